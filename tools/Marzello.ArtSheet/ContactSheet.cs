@@ -7,6 +7,8 @@ namespace Marzello.ArtSheet;
 /// <summary>Lays sprites out in rows, each with its name below it.</summary>
 internal sealed class ContactSheet(float scale, SKColor background)
 {
+    // Skia's self-contained Linux build cannot find fonts by family.
+    private const string LinuxCaptionFont = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
     private const int Width = 1500;
     private const float Gap = 10;
     private const float CaptionHeight = 14;
@@ -67,6 +69,5 @@ internal sealed class ContactSheet(float scale, SKColor background)
         File.WriteAllBytes(path, png.ToArray());
     }
 
-    private static SKTypeface CaptionFace() =>
-        SKFontManager.Default.MatchFamily("DejaVu Sans") ?? SKTypeface.Default;
+    private static SKTypeface CaptionFace() => SKTypeface.FromFile(LinuxCaptionFont) ?? SKTypeface.Default;
 }

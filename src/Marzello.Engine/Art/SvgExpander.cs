@@ -23,7 +23,8 @@ internal sealed partial class SvgExpander(string artFolder)
         [
             [],
         ];
-        foreach (var set in Token().Matches(fileName).Select(match => ReadSet(match.Groups[1].Value)))
+        var names = Token().Matches(fileName).Select(token => token.Groups[1].Value.Split('.')[0]);
+        foreach (var set in names.Distinct().Select(ReadSet))
             combinations = combinations.SelectMany(known => set.Select(member => Merge(known, member)));
         return combinations.Select(values => (Fill(fileName, values), values));
     }
