@@ -64,7 +64,9 @@ public sealed class Campaign(string root)
         try
         {
             var stage = StageCompiler.Compile(design);
-            faults.AddRange(StageValidator.Check(stage) is { Count: > 0 } refusals ? refusals : StageLint.Check(stage));
+            faults.AddRange(
+                StageValidator.Check(stage) is { Count: > 0 } refusals ? refusals : StageLint.Check(stage)
+            );
             return stage;
         }
         catch (FormatException error)

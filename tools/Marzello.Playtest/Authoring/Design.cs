@@ -34,10 +34,20 @@ public sealed partial record Design(string File, int Number, string Title, Diffi
             if (string.IsNullOrWhiteSpace(line) || line.StartsWith("//"))
                 continue;
             if (Heading().Match(line) is { Success: true, Groups: var parts })
-                designs.Add(new(file, int.Parse(parts[1].Value), parts[2].Value, Words.Named<Difficulty>(parts[3].Value)));
+                designs.Add(
+                    new(
+                        file,
+                        int.Parse(parts[1].Value),
+                        parts[2].Value,
+                        Words.Named<Difficulty>(parts[3].Value)
+                    )
+                );
             else if (designs.Count > 0 && line[0] == ' ')
                 designs[^1].Rows.Add(Words.Of(line));
-            else if (designs.Count > 0 && line.Split(':', StringSplitOptions.TrimEntries) is [var key, var value])
+            else if (
+                designs.Count > 0
+                && line.Split(':', StringSplitOptions.TrimEntries) is [var key, var value]
+            )
                 designs[^1].Settings.Add((key, value));
             else
                 throw new FormatException($"{file}: line {index + 1} is not understood");

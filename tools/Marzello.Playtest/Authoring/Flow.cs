@@ -24,7 +24,8 @@ public sealed class Flow(Stage stage)
     public static IEnumerable<int> Neighbours(int cell) =>
         Enum.GetValues<DROP_DIR>().Select(side => StageGrid.Step(cell, side)).OfType<int>();
 
-    public static bool IsCaged(StageGrid grid, int cell) => grid.Has(cell, PanelType.Lolly_Cage) || IsSealed(grid, cell);
+    public static bool IsCaged(StageGrid grid, int cell) =>
+        grid.Has(cell, PanelType.Lolly_Cage) || IsSealed(grid, cell);
 
     public static bool CanSwap(StageGrid grid, int cell) => grid.CanHoldPiece(cell) && !IsCaged(grid, cell);
 
@@ -44,7 +45,11 @@ public sealed class Flow(Stage stage)
     /// <summary>The machine that feeds this cell, if one does.</summary>
     public PanelType? Machine(int cell) =>
         Source(cell) is { } source
-            ? grid.Layers(source).Find(layer => layer.paneltype != PanelType.Creator_Empty && StageGrid.IsCreator(layer.paneltype))?.paneltype
+            ? grid.Layers(source)
+                .Find(layer =>
+                    layer.paneltype != PanelType.Creator_Empty && StageGrid.IsCreator(layer.paneltype)
+                )
+                ?.paneltype
             : null;
 
     /// <summary>The cells among <paramref name="passable"/> that new pieces reach, straight or sliding round a blocker.</summary>
@@ -55,13 +60,17 @@ public sealed class Flow(Stage stage)
         {
             before = fed.Count;
             foreach (var cell in passable)
-                if (Source(cell) is { } source && (fed.Contains(source) || Diagonals(cell, source).Any(fed.Contains)))
+                if (
+                    Source(cell) is { } source
+                    && (fed.Contains(source) || Diagonals(cell, source).Any(fed.Contains))
+                )
                     fed.Add(cell);
         }
         return fed;
     }
 
-    private static bool IsSealed(StageGrid grid, int cell) => grid.Has(cell, PanelType.Ice_Cage) || grid.Has(cell, PanelType.Bottle_Cage);
+    private static bool IsSealed(StageGrid grid, int cell) =>
+        grid.Has(cell, PanelType.Ice_Cage) || grid.Has(cell, PanelType.Bottle_Cage);
 
     private DROP_DIR Side(int cell) => grid.Sides(cell)[0];
 
@@ -69,7 +78,11 @@ public sealed class Flow(Stage stage)
     {
         // Bounded, because the compiler asks before the validator has refused a cycle of holes.
         var next = StageGrid.Step(cell, Side(cell));
-        for (var crossed = 0; crossed < MatchDefine.CellCount && next is { } hole && grid.Has(hole, PanelType.Default_Empty); crossed++)
+        for (
+            var crossed = 0;
+            crossed < MatchDefine.CellCount && next is { } hole && grid.Has(hole, PanelType.Default_Empty);
+            crossed++
+        )
             next = StageGrid.Step(hole, Side(hole));
         return next;
     }
@@ -77,5 +90,8 @@ public sealed class Flow(Stage stage)
     private IEnumerable<int> Diagonals(int cell, int source) =>
         StageGrid.Step(cell, Side(cell)) != source
             ? []
-            : Neighbours(source).Where(other => Math.Abs(other - source) != Math.Abs(cell - source) && Side(other) == Side(cell));
+            : Neighbours(source)
+                .Where(other =>
+                    Math.Abs(other - source) != Math.Abs(cell - source) && Side(other) == Side(cell)
+                );
 }

@@ -22,7 +22,8 @@ public static class GoalSupply
             MissionKind.Donut => ItemType.Donut,
             MissionKind.Spiral => ItemType.Spiral,
             MissionKind.Bear => ItemType.JellyBear,
-            >= MissionKind.StrawberryCake and <= MissionKind.Hamburger => ItemType.Misson_Food1 + (kind - MissionKind.StrawberryCake),
+            >= MissionKind.StrawberryCake and <= MissionKind.Hamburger => ItemType.Misson_Food1
+                + (kind - MissionKind.StrawberryCake),
             _ => null,
         };
 
@@ -42,11 +43,14 @@ public static class GoalSupply
             MissionKind.IceCream => Hits(PanelType.IceCream_Block),
             MissionKind.Cracker => layers.Count(layer => layer.paneltype == PanelType.Cracker),
             MissionKind.TimeBomb => stage.items.Count(piece => piece == ItemType.TimeBomb),
-            MissionKind.Jam => StageGrid.Cells.Count(cell => !grid.IsFixed(cell) && !grid.Has(cell, PanelType.Jam)),
+            MissionKind.Jam => StageGrid.Cells.Count(cell =>
+                !grid.IsFixed(cell) && !grid.Has(cell, PanelType.Jam)
+            ),
             _ => null,
         };
 
-        int Hits(PanelType layerKind) => layers.Where(layer => layer.paneltype == layerKind).Sum(layer => Math.Max(0, layer.defence));
+        int Hits(PanelType layerKind) =>
+            layers.Where(layer => layer.paneltype == layerKind).Sum(layer => Math.Max(0, layer.defence));
     }
 
     public static bool IsFamilyOn(Stage stage, MissionType family) =>
@@ -67,11 +71,32 @@ public static class GoalSupply
         var flow = new Flow(stage);
         return kind switch
         {
-            ItemType.Donut => Enters(stage.Donut_MaxExist * stage.Donut_SpawnCnt, stage.DonutSpawnLine, stage.DonutSpawnLineY, "Donut"),
-            ItemType.Spiral => Enters(stage.Spiral_MaxExist * stage.Spiral_SpawnCnt, stage.SpiralSpawnLine, stage.SpiralSpawnLineY, "Sprial"),
-            ItemType.Key => Enters(stage.Key_MaxExist * stage.Key_SpawnCnt, stage.KeySpawnLine, stage.KeySpawnLineY, "Key"),
-            ItemType.JellyBear => stage.Bear_MaxExist > 0 && flow.Open.Any(cell => new StageGrid(stage).Has(cell, PanelType.JellyBearStart)),
-            >= ItemType.Misson_Food1 => Enters(stage.food_MaxExist * stage.food_SpawnCnt, stage.foodSpawnLine, stage.foodSpawnLineY, "Food"),
+            ItemType.Donut => Enters(
+                stage.Donut_MaxExist * stage.Donut_SpawnCnt,
+                stage.DonutSpawnLine,
+                stage.DonutSpawnLineY,
+                "Donut"
+            ),
+            ItemType.Spiral => Enters(
+                stage.Spiral_MaxExist * stage.Spiral_SpawnCnt,
+                stage.SpiralSpawnLine,
+                stage.SpiralSpawnLineY,
+                "Sprial"
+            ),
+            ItemType.Key => Enters(
+                stage.Key_MaxExist * stage.Key_SpawnCnt,
+                stage.KeySpawnLine,
+                stage.KeySpawnLineY,
+                "Key"
+            ),
+            ItemType.JellyBear => stage.Bear_MaxExist > 0
+                && flow.Open.Any(cell => new StageGrid(stage).Has(cell, PanelType.JellyBearStart)),
+            >= ItemType.Misson_Food1 => Enters(
+                stage.food_MaxExist * stage.food_SpawnCnt,
+                stage.foodSpawnLine,
+                stage.foodSpawnLineY,
+                "Food"
+            ),
             _ => false,
         };
 
@@ -79,7 +104,8 @@ public static class GoalSupply
         bool Enters(int pace, bool[] columns, bool[]? rows, string machineName) =>
             pace > 0
             && flow.Open.Any(cell =>
-                (flow.IsSpawnPoint(cell) && flow.IsOnLine(cell, columns, rows)) || $"{flow.Machine(cell)}".Contains(machineName)
+                (flow.IsSpawnPoint(cell) && flow.IsOnLine(cell, columns, rows))
+                || $"{flow.Machine(cell)}".Contains(machineName)
             );
     }
 }

@@ -58,7 +58,11 @@ public static class Legend
             ("J", PanelType.JewelTree_A, 1),
             ("_", PanelType.JellyBearStart, NoDefence),
         }
-            .SelectMany(family => family.Symbols.Select((symbol, step) => (symbol, layer: (family.Kind, family.FirstDefence + step))))
+            .SelectMany(family =>
+                family.Symbols.Select(
+                    (symbol, step) => (symbol, layer: (family.Kind, family.FirstDefence + step))
+                )
+            )
             .ToDictionary(entry => entry.symbol, entry => entry.layer);
 
     public static bool HasColor(ItemType kind) =>

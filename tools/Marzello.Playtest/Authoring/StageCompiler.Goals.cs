@@ -20,7 +20,14 @@ public sealed partial class StageCompiler
         {
             var kind = Words.Named<MissionKind>(words[0]);
             var count = words.Length > 1 ? int.Parse(words[1]) : 0;
-            stage.missionInfo.Add(new MissionInfo { type = GoalSupply.FamilyOf(kind), kind = kind, count = count });
+            stage.missionInfo.Add(
+                new MissionInfo
+                {
+                    type = GoalSupply.FamilyOf(kind),
+                    kind = kind,
+                    count = count,
+                }
+            );
         }
 
         var families = stage.missionInfo.ConvertAll(goal => goal.type);
@@ -47,12 +54,19 @@ public sealed partial class StageCompiler
         Array.Fill(stage.defaultSpawnLine, true);
         foreach (var entry in design.Entries("spawn"))
         {
-            if (Words.Of(entry) is not [var name, var pace, .. var rest] || pace.Split('/').Select(int.Parse).ToArray() is not [var most, var interval, var wave])
+            if (
+                Words.Of(entry) is not [var name, var pace, .. var rest]
+                || pace.Split('/').Select(int.Parse).ToArray() is not [var most, var interval, var wave]
+            )
                 throw new FormatException($"'{entry}' is no spawn");
             var columns = Pace(Words.Named<Spawning>(name), (most, interval, wave));
 
             // A kind that has a machine on the board comes only out of that, unless columns are named.
-            var hasMachine = design.Entries("creators").Any(kinds => kinds.Replace("Sprial", "Spiral").Contains(name, StringComparison.OrdinalIgnoreCase));
+            var hasMachine = design
+                .Entries("creators")
+                .Any(kinds =>
+                    kinds.Replace("Sprial", "Spiral").Contains(name, StringComparison.OrdinalIgnoreCase)
+                );
             for (var x = 0; x < columns.Length; x++)
                 columns[x] = rest is [var named] ? named.Contains((char)('a' + x)) : !hasMachine;
         }

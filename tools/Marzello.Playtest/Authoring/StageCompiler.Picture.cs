@@ -51,7 +51,12 @@ public sealed partial class StageCompiler
         else if (Legend.Pieces.TryGetValue(symbol, out var piece))
             stage.items[cell] = piece;
         else if (Legend.Creators.Contains(symbol))
-            Lay(cell, Words.Named<PanelType>($"Creator_{design.Entries("creators").ElementAtOrDefault(Legend.Creators.IndexOf(symbol))}"));
+            Lay(
+                cell,
+                Words.Named<PanelType>(
+                    $"Creator_{design.Entries("creators").ElementAtOrDefault(Legend.Creators.IndexOf(symbol))}"
+                )
+            );
         else if (symbol == Legend.Food)
             stage.items[cell] = NextFood();
         else if (symbol != Legend.Plain)
@@ -62,10 +67,13 @@ public sealed partial class StageCompiler
     private ItemType NextFood() =>
         stage
             .missionInfo.Where(goal => goal.type == MissionType.Food)
-            .SelectMany(goal => Enumerable.Range(0, goal.count).Select(turn => (turn, food: GoalSupply.PieceOf(goal.kind))))
+            .SelectMany(goal =>
+                Enumerable.Range(0, goal.count).Select(turn => (turn, food: GoalSupply.PieceOf(goal.kind)))
+            )
             .OrderBy(entry => entry.turn)
             .Select(entry => entry.food)
-            .ElementAtOrDefault(foodsPlaced++) ?? throw new FormatException("more foods are placed than ordered");
+            .ElementAtOrDefault(foodsPlaced++)
+        ?? throw new FormatException("more foods are placed than ordered");
 
     /// <summary>All four cells of a 2×2 block are drawn as its part A; the first one met is the true A.</summary>
     private void NameBlockParts(int cell, PanelType firstPart)
@@ -73,7 +81,10 @@ public sealed partial class StageCompiler
         if (!grid.Has(cell, firstPart))
             return;
         foreach (var part in (int[])[1, 2, 3])
-            if (StageGrid.Step(cell, part % 2, part / 2) is { } other && grid.Layer(other, firstPart) is { } layer)
+            if (
+                StageGrid.Step(cell, part % 2, part / 2) is { } other
+                && grid.Layer(other, firstPart) is { } layer
+            )
                 layer.paneltype = firstPart + part;
     }
 

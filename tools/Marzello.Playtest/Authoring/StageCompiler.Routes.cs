@@ -27,7 +27,10 @@ public sealed partial class StageCompiler
         var pair = 0;
         foreach (var entry in design.Entries("warps"))
         {
-            if (entry.Split('>').Select(Words.Cells).ToArray() is not [var entrances, var exits] || entrances.Count != exits.Count)
+            if (
+                entry.Split('>').Select(Words.Cells).ToArray() is not [var entrances, var exits]
+                || entrances.Count != exits.Count
+            )
                 throw new FormatException($"the warp '{entry}' needs as many exits as entrances");
             foreach (var (entrance, exit) in entrances.Zip(exits))
             {
@@ -43,7 +46,8 @@ public sealed partial class StageCompiler
         foreach (var entry in design.Entries("belts"))
         {
             var corners = entry.Split('>');
-            var path = corners.Zip(corners.Skip(1), (from, to) => Words.Cells($"{from}-{to}").Skip(1))
+            var path = corners
+                .Zip(corners.Skip(1), (from, to) => Words.Cells($"{from}-{to}").Skip(1))
                 .SelectMany(leg => leg)
                 .Prepend(Words.Cell(corners[0]))
                 .ToList();
@@ -62,10 +66,17 @@ public sealed partial class StageCompiler
         {
             var isStart = !closed && step == 0;
             var isEnd = !closed && step == length - 1;
-            var (previous, cell, next) = (path[(step + length - 1) % length], path[step], path[(step + 1) % length]);
+            var (previous, cell, next) = (
+                path[(step + length - 1) % length],
+                path[step],
+                path[(step + 1) % length]
+            );
             var belt = new ConveyerBeltInfo
             {
-                Type = isStart ? ConveyerBeltType.Start : isEnd ? ConveyerBeltType.End : ConveyerBeltType.Mid,
+                Type =
+                    isStart ? ConveyerBeltType.Start
+                    : isEnd ? ConveyerBeltType.End
+                    : ConveyerBeltType.Mid,
                 Dir_In = isStart ? Side(next, cell) : Side(cell, previous),
                 Dir_Out = isEnd ? Side(previous, cell) : Side(cell, next),
                 WaropIndex = path[0],
@@ -75,13 +86,16 @@ public sealed partial class StageCompiler
     }
 
     private static ConveyerBeltDir Side(int from, int to) =>
-        Enum.GetValues<ConveyerBeltDir>().Cast<ConveyerBeltDir?>().FirstOrDefault(side => StageGrid.Step(from, side!.Value) == to)
+        Enum.GetValues<ConveyerBeltDir>()
+            .Cast<ConveyerBeltDir?>()
+            .FirstOrDefault(side => StageGrid.Step(from, side!.Value) == to)
         ?? throw new FormatException($"the belt jumps at {StageGrid.Name(from)}");
 
     /// <summary>Foods leave, and bears without drawn starts appear, wherever a chain ends.</summary>
     private void LayChainEnds()
     {
-        var needsBearStarts = stage.isBearMission && !StageGrid.Cells.Any(cell => grid.Has(cell, PanelType.JellyBearStart));
+        var needsBearStarts =
+            stage.isBearMission && !StageGrid.Cells.Any(cell => grid.Has(cell, PanelType.JellyBearStart));
         foreach (var cell in new Flow(stage).Ends)
         {
             if (stage.isFoodMission)

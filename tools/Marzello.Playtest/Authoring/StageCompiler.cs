@@ -8,7 +8,21 @@ public sealed partial class StageCompiler
 {
     private static readonly string[] Keys =
     [
-        "colors", "goals", "spawn", "creators", "flow", "warps", "belts", "fuse", "spread", "mystery", "trees", "jewels", "paint", "focus", "lesson",
+        "colors",
+        "goals",
+        "spawn",
+        "creators",
+        "flow",
+        "warps",
+        "belts",
+        "fuse",
+        "spread",
+        "mystery",
+        "trees",
+        "jewels",
+        "paint",
+        "focus",
+        "lesson",
     ];
 
     private readonly Design design;
@@ -64,7 +78,9 @@ public sealed partial class StageCompiler
     /// <summary>The colours that goals and paint ask for, then others, in an order that turns from stage to stage.</summary>
     private void ChooseColors()
     {
-        var count = int.Parse(design.Entries("colors").SingleOrDefault() ?? throw new FormatException("no colors"));
+        var count = int.Parse(
+            design.Entries("colors").SingleOrDefault() ?? throw new FormatException("no colors")
+        );
         var needed = stage
             .missionInfo.Select(goal => (ColorType)goal.kind)
             .Concat(design.Entries("paint").Select(entry => Words.Named<ColorType>(Words.Of(entry)[0])))
@@ -96,7 +112,8 @@ public sealed partial class StageCompiler
         }
     }
 
-    private static ColorType StartColor(ItemType kind) => Legend.HasColor(kind) ? ColorType.Rnd : ColorType.None;
+    private static ColorType StartColor(ItemType kind) =>
+        Legend.HasColor(kind) ? ColorType.Rnd : ColorType.None;
 
     private PanelData Lay(int cell, PanelType kind, int defence = Legend.NoDefence)
     {

@@ -30,7 +30,12 @@ public sealed class StageLint
     public static List<string> Check(Stage stage)
     {
         var lint = new StageLint(stage);
-        return [.. lint.BoardFaults(), .. lint.CellFaults(), .. stage.missionInfo.SelectMany(lint.GoalFaults)];
+        return
+        [
+            .. lint.BoardFaults(),
+            .. lint.CellFaults(),
+            .. stage.missionInfo.SelectMany(lint.GoalFaults),
+        ];
     }
 
     private IEnumerable<string> BoardFaults()
@@ -43,7 +48,9 @@ public sealed class StageLint
             yield return $"the opening is cramped: {swaps} ways to match where pieces refill";
         if (stage.items.Contains(ItemType.JellyBear) && !stage.isBearMission)
             yield return "bears are placed without a bear goal";
-        if (open.Any(cell => grid.Has(cell, PanelType.Bottle_Cage)) && !GoalSupply.Spawns(stage, ItemType.Key))
+        if (
+            open.Any(cell => grid.Has(cell, PanelType.Bottle_Cage)) && !GoalSupply.Spawns(stage, ItemType.Key)
+        )
             yield return "no keys come for the bottles";
     }
 
@@ -57,18 +64,47 @@ public sealed class StageLint
         [
             ("has no floor", cell => !grid.Has(cell, PanelType.Default_Full)),
             ("is never refilled", cell => !refilled.Contains(cell)),
-            ("holds a piece without its colour", cell => grid.CanHoldPiece(cell) && Legend.HasColor(stage.items[cell]) && stage.colors[cell] == ColorType.None),
-            ("has a colour that does not appear", cell => FixedColor(cell) is { } color && !stage.appearColor[color - ColorType.RED]),
-            ("is in no line of three", cell => !inLine.Contains(cell) && (grid.Has(cell, PanelType.Wafer_floor) || grid.Has(cell, PanelType.Lolly_Cage))),
+            ("holds a piece without its colour", cell =>
+                grid.CanHoldPiece(cell)
+                && Legend.HasColor(stage.items[cell])
+                && stage.colors[cell] == ColorType.None
+            ),
+            ("has a colour that does not appear", cell =>
+                FixedColor(cell) is { } color && !stage.appearColor[color - ColorType.RED]
+            ),
+            ("is in no line of three", cell =>
+                !inLine.Contains(cell)
+                && (grid.Has(cell, PanelType.Wafer_floor) || grid.Has(cell, PanelType.Lolly_Cage))
+            ),
             ("is out of the jam's reach", cell => stage.isJamMission && !jammed.Contains(cell)),
-            ("ends a route without a food exit", cell => stage.isFoodMission && ends.Contains(cell) && !grid.Has(cell, PanelType.FoodArrive)),
-            ("has a cage on a belt", cell => grid.Has(cell, PanelType.ConveyerBelt) && Flow.IsCaged(grid, cell)),
-            ("has a ring that no neighbour feeds", cell => grid.Has(cell, PanelType.Ring) && !(StageGrid.Step(cell, grid.Sides(cell)[0]) is { } feeder && open.Contains(feeder))),
-            ("has a warp without its other end", cell => IsUnpaired(cell, PanelType.Warp_In) || IsUnpaired(cell, PanelType.Warp_Out)),
-            ("has a warp entrance inside a chain", cell => grid.Has(cell, PanelType.Warp_In) && open.Any(other => flow.Source(other) == cell && !grid.Has(other, PanelType.Warp_Out))),
-            ("has a warp exit inside a chain", cell => grid.Has(cell, PanelType.Warp_Out) && StageGrid.Step(cell, grid.Sides(cell)[0]) is { } before && open.Contains(before) && !grid.Has(before, PanelType.Warp_In)),
+            ("ends a route without a food exit", cell =>
+                stage.isFoodMission && ends.Contains(cell) && !grid.Has(cell, PanelType.FoodArrive)
+            ),
+            ("has a cage on a belt", cell =>
+                grid.Has(cell, PanelType.ConveyerBelt) && Flow.IsCaged(grid, cell)
+            ),
+            ("has a ring that no neighbour feeds", cell =>
+                grid.Has(cell, PanelType.Ring)
+                && !(StageGrid.Step(cell, grid.Sides(cell)[0]) is { } feeder && open.Contains(feeder))
+            ),
+            ("has a warp without its other end", cell =>
+                IsUnpaired(cell, PanelType.Warp_In) || IsUnpaired(cell, PanelType.Warp_Out)
+            ),
+            ("has a warp entrance inside a chain", cell =>
+                grid.Has(cell, PanelType.Warp_In)
+                && open.Any(other => flow.Source(other) == cell && !grid.Has(other, PanelType.Warp_Out))
+            ),
+            ("has a warp exit inside a chain", cell =>
+                grid.Has(cell, PanelType.Warp_Out)
+                && StageGrid.Step(cell, grid.Sides(cell)[0]) is { } before
+                && open.Contains(before)
+                && !grid.Has(before, PanelType.Warp_In)
+            ),
         ];
-        return from cell in open from rule in rules where rule.Applies(cell) select $"{StageGrid.Name(cell)} {rule.Fault}";
+        return from cell in open
+            from rule in rules
+            where rule.Applies(cell)
+            select $"{StageGrid.Name(cell)} {rule.Fault}";
     }
 
     private IEnumerable<string> GoalFaults(MissionInfo goal)
@@ -78,9 +114,16 @@ public sealed class StageLint
             yield return $"the goal {goal.kind} lacks its family or that family's flag";
         if (count <= 0)
             yield return $"the goal {goal.kind} starts met";
-        if (goal.kind is >= MissionKind.Red and <= MissionKind.Orange && !stage.appearColor[goal.kind - MissionKind.Red])
+        if (
+            goal.kind is >= MissionKind.Red and <= MissionKind.Orange
+            && !stage.appearColor[goal.kind - MissionKind.Red]
+        )
             yield return $"the goal {goal.kind} asks for a colour that does not appear";
-        if (GoalSupply.PieceOf(goal.kind) is { } piece && stage.items.Count(placed => placed == piece) < count && !GoalSupply.Spawns(stage, piece))
+        if (
+            GoalSupply.PieceOf(goal.kind) is { } piece
+            && stage.items.Count(placed => placed == piece) < count
+            && !GoalSupply.Spawns(stage, piece)
+        )
             yield return $"the goal {goal.kind} asks for more than is placed, and none spawn";
     }
 
@@ -88,8 +131,12 @@ public sealed class StageLint
         grid.Has(cell, end) && !(grid.WarpPartner(cell, end) is { } partner && open.Contains(partner));
 
     private ColorType? FixedColor(int cell) =>
-        ((ColorType?)(grid.Layer(cell, PanelType.Ring) ?? grid.Layer(cell, PanelType.Cracker))?.defence ?? stage.colors[cell])
-            is var color and not (ColorType.None or ColorType.Rnd)
+        (
+            (ColorType?)(grid.Layer(cell, PanelType.Ring) ?? grid.Layer(cell, PanelType.Cracker))?.defence
+            ?? stage.colors[cell]
+        )
+            is var color
+                and not (ColorType.None or ColorType.Rnd)
             ? color
             : null;
 
@@ -108,6 +155,8 @@ public sealed class StageLint
         var live = flow.Refilled([.. open.Where(cell => Flow.CanSwap(grid, cell))]);
         return lines
             .Where(line => line.All(cell => live.Contains(cell) || grid.Has(cell, PanelType.Lolly_Cage)))
-            .Sum(line => line.Where(live.Contains).Sum(cell => Flow.Neighbours(cell).Except(line).Count(live.Contains)));
+            .Sum(line =>
+                line.Where(live.Contains).Sum(cell => Flow.Neighbours(cell).Except(line).Count(live.Contains))
+            );
     }
 }

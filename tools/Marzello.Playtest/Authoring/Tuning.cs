@@ -11,7 +11,10 @@ public sealed record Tuning(int Moves, long Star1, long Star2, long Star3)
         var table = new SortedDictionary<int, Tuning>();
         foreach (var line in File.ReadLines(path).Where(line => line.Length > 0 && !line.StartsWith("//")))
         {
-            if (Words.Of(line).Select(int.Parse).ToArray() is not [var stage, var moves, var star1, var star2, var star3])
+            if (
+                Words.Of(line).Select(int.Parse).ToArray()
+                is not [var stage, var moves, var star1, var star2, var star3]
+            )
                 throw new FormatException($"{Path.GetFileName(path)}: '{line}' does not hold five numbers");
             table[stage] = new Tuning(moves, star1, star2, star3);
         }
@@ -21,9 +24,18 @@ public sealed record Tuning(int Moves, long Star1, long Star2, long Star3)
     public static void WriteTable(string path, SortedDictionary<int, Tuning> table) =>
         File.WriteAllLines(
             path,
-            table.Select(row => $"{row.Key, 8}{row.Value.Moves, 6}{row.Value.Star1, 8}{row.Value.Star2, 8}{row.Value.Star3, 8}").Prepend(Heading)
+            table
+                .Select(row =>
+                    $"{row.Key, 8}{row.Value.Moves, 6}{row.Value.Star1, 8}{row.Value.Star2, 8}{row.Value.Star3, 8}"
+                )
+                .Prepend(Heading)
         );
 
     public void ApplyTo(Stage stage) =>
-        (stage.limit_Move, stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (Moves, Star1, Star2, Star3);
+        (stage.limit_Move, stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (
+            Moves,
+            Star1,
+            Star2,
+            Star3
+        );
 }
