@@ -1,0 +1,30 @@
+namespace Marzello.Engine;
+
+/// <summary>The stored settings: one flat table of whole numbers and texts.</summary>
+public interface IPreferences
+{
+    /// <returns>An <see cref="int"/>, a <see cref="string"/>, or null for a key that is not stored.</returns>
+    object? Find(string key);
+
+    void SetInt(string key, int value);
+
+    void SetString(string key, string value);
+
+    void DeleteKey(string key);
+
+    void DeleteAll();
+
+    /// <summary>Asks for the table to reach the disk; a host may do so after every changed frame anyway.</summary>
+    void Flush();
+}
+
+public static class PreferenceReading
+{
+    public static bool HasKey(this IPreferences store, string key) => store.Find(key) is not null;
+
+    public static int GetInt(this IPreferences store, string key, int fallback = 0) =>
+        store.Find(key) as int? ?? fallback;
+
+    public static string GetString(this IPreferences store, string key, string fallback = "") =>
+        store.Find(key) as string ?? fallback;
+}

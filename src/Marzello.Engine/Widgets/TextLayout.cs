@@ -1,0 +1,116 @@
+using System.Text;
+
+namespace Marzello.Engine;
+
+/// <summary>Breaks a text into lines that fit a box, shrinking it when it must.</summary>
+internal sealed class TextLayout
+{
+    private const float SmallestFit = 0.4f;
+    private const float FitStep = 0.96f;
+    private const float HalfCapHeight = 0.35f;
+    private const string NeverBeginALine =
+        "、。，．！？：；）」』】・ー〜…ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%";
+    private const string NeverEndALine = "（「『【(";
+
+    private readonly List<(Rune Character, float Advance)> characters = [];
+    private readonly List<(int Start, int End, float Width)> lines = [];
+
+    /// <summary>Each mark with its pen position on the baseline, relative to the middle of the box.</summary>
+    public List<(Rune Character, Vector2 Pen, float Advance)> Marks { get; } = [];
+
+    /// <summary>The share of the style's size that the text is set in.</summary>
+    public float Fit { get; private set; }
+
+    public bool Overflows { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    /// <param name="box">A width of 0 is unbounded. A height of 0 is unbounded too, and so never shrinks wrapped lines.</param>
+    public void Arrange(string text, string font, TextStyle style, Vector2 box, bool wraps)
+    {
+        characters.Clear();
+        foreach (var character in text.EnumerateRunes())
+            characters.Add(
+                (character, character.Value == '\n' ? 0 : Runtime.Host.Fonts.Advance(font, character))
+            );
+        for (Fit = 1; ; Fit *= FitStep)
+        {
+            var size = style.Size * Fit;
+            var room = box.X > 0 ? box.X / size : float.PositiveInfinity;
+            var widest = BreakLines(wraps ? room : float.PositiveInfinity);
+            Size = size * new Vector2(widest, 1 + (lines.Count - 1) * style.LineHeight);
+            Overflows = widest > room || (box.Y > 0 && Size.Y > box.Y);
+            if (!Overflows || Fit * FitStep < SmallestFit)
+                break;
+        }
+        PlaceMarks(style, box);
+    }
+
+    /// <returns>The widest line, in font sizes.</returns>
+    private float BreakLines(float room)
+    {
+        lines.Clear();
+        var (start, lastBreak, widest) = (0, 0, 0f);
+        void EndLine(int end, int next)
+        {
+            var width = Measure(start, end);
+            lines.Add((start, end, width));
+            (start, widest) = (next, Math.Max(widest, width));
+        }
+        for (var i = 0; i < characters.Count; i++)
+        {
+            if (characters[i].Character.Value == '\n')
+                EndLine(i, i + 1);
+            else if (i > start)
+            {
+                if (MayBreakBefore(i))
+                    lastBreak = i;
+                if (lastBreak > start && Measure(start, i + 1) > room)
+                    EndLine(lastBreak, lastBreak);
+            }
+        }
+        EndLine(characters.Count, characters.Count);
+        return widest;
+    }
+
+    private float Measure(int start, int end)
+    {
+        while (end > start && characters[end - 1].Character.Value == ' ')
+            end--;
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += characters[i].Advance;
+        return width;
+    }
+
+    private bool MayBreakBefore(int index)
+    {
+        var (before, after) = (characters[index - 1].Character.Value, characters[index].Character.Value);
+        if (after == ' ' || NeverBeginALine.Contains((char)after) || NeverEndALine.Contains((char)before))
+            return false;
+        return before is ' ' or '-' || IsUnspaced(before) || IsUnspaced(after);
+    }
+
+    /// <summary>Chinese and Japanese are written without spaces and break between any two characters; Korean is not.</summary>
+    private static bool IsUnspaced(int character) =>
+        character is (>= 0x3000 and < 0x3130) or (>= 0x3400 and < 0xA000) or (>= 0xFF00 and < 0xFFF0);
+
+    private void PlaceMarks(TextStyle style, Vector2 box)
+    {
+        Marks.Clear();
+        var size = style.Size * Fit;
+        var baseline = (style.FromTop ? box.Y : Size.Y) / 2 - size * (0.5f + HalfCapHeight);
+        foreach (var (start, end, width) in lines)
+        {
+            var pen = -box.X / 2 + (box.X - width * size) * (int)style.Align / 2;
+            for (var i = start; i < end; i++)
+            {
+                var (character, advance) = characters[i];
+                if (!Rune.IsWhiteSpace(character))
+                    Marks.Add((character, new Vector2(pen, baseline), advance * size));
+                pen += advance * size;
+            }
+            baseline -= size * style.LineHeight;
+        }
+    }
+}
