@@ -54,7 +54,7 @@ public sealed class HeadlessHost : IHost, ISystemShell, IAudioDevice, IFontMetri
         Logged?.Invoke(level, message);
     }
 
-    bool IAudioDevice.HasClip(string clip) => true;
+    bool IAudioDevice.HasClip(string clip) => Resources.Sounds.Contains(clip);
 
     IVoice? IAudioDevice.Play(string clip, bool loop, float volume, float pitch)
     {

@@ -6,6 +6,7 @@ public sealed class ResourceFolder(string root)
     private static readonly string[] TextExtensions = [".txt", ".json"];
 
     private readonly Lazy<SpriteCatalog> sprites = new(() => new SpriteCatalog(Path.Combine(root, "Art")));
+    private readonly Lazy<SoundLibrary> sounds = new(() => SoundLibrary.Load(Path.Combine(root, "Sound")));
 
     /// <summary>The "resources" folder beside the program or, for tools and tests, in a folder above it.</summary>
     public static ResourceFolder Shipped { get; } = new(FindShipped());
@@ -13,6 +14,8 @@ public sealed class ResourceFolder(string root)
     public string Root => root;
 
     public SpriteCatalog Sprites => sprites.Value;
+
+    public SoundLibrary Sounds => sounds.Value;
 
     /// <returns>The text, or null when there is no such resource.</returns>
     public string? ReadText(string path) =>

@@ -4,7 +4,7 @@ namespace Marzello.Engine;
 internal sealed class EffectReader(IReadOnlyDictionary<string, Instrument> instruments)
     : BlockReader(instruments)
 {
-    private readonly List<Note> _notes = [];
+    private readonly List<Note> notes = [];
 
     public override void Read(RecipeLine line)
     {
@@ -26,7 +26,7 @@ internal sealed class EffectReader(IReadOnlyDictionary<string, Instrument> instr
         }
     }
 
-    public override Recipe Finish(RecipeLine header) => Recipe.From(header, _notes);
+    public override Recipe Finish(RecipeLine header) => Recipe.From(header, notes);
 
     private void AddRun(RecipeLine line, Instrument instrument, IReadOnlyList<string> words, float gain)
     {
@@ -46,7 +46,7 @@ internal sealed class EffectReader(IReadOnlyDictionary<string, Instrument> instr
             foreach (string name in steps[i].Split('+'))
             {
                 int pitch = name == "x" ? Pitches.MiddleC : Pitches.Parse(name);
-                _notes.Add(
+                notes.Add(
                     new Note(
                         instrument,
                         pitch,

@@ -6,8 +6,8 @@ internal sealed class Phrase
     /// <summary>The finest grid that holds both sixteenths and triplets.</summary>
     private const int TicksPerBar = 48;
 
-    private readonly List<Step> _steps = [];
-    private bool _canHold;
+    private readonly List<Step> steps = [];
+    private bool canHold;
 
     public readonly record struct Step(string Symbol, float Start, float Length);
 
@@ -31,23 +31,23 @@ internal sealed class Phrase
         Bars > 0 && bars % Bars == 0
             ? Enumerable
                 .Range(0, bars / Bars)
-                .SelectMany(round => _steps.Select(step => step with { Start = step.Start + round * Bars }))
+                .SelectMany(round => steps.Select(step => step with { Start = step.Start + round * Bars }))
             : throw new FormatException($"a line of {Bars} bars does not fit a section of {bars}");
 
     /// <summary>The symbol that began last at or before <paramref name="time"/>.</summary>
     public string SymbolAt(float time) =>
-        _steps.FindLast(step => step.Start <= time + 0.5f / TicksPerBar).Symbol
+        steps.FindLast(step => step.Start <= time + 0.5f / TicksPerBar).Symbol
         ?? throw new FormatException("the chords begin with a rest");
 
     private void Add(Step step)
     {
-        if (step.Symbol == "-" && _canHold)
+        if (step.Symbol == "-" && canHold)
         {
-            _steps[^1] = _steps[^1] with { Length = _steps[^1].Length + step.Length };
+            steps[^1] = steps[^1] with { Length = steps[^1].Length + step.Length };
             return;
         }
-        _canHold = step.Symbol is not ("." or "-");
-        if (_canHold)
-            _steps.Add(step);
+        canHold = step.Symbol is not ("." or "-");
+        if (canHold)
+            steps.Add(step);
     }
 }

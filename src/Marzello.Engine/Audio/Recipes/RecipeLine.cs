@@ -8,9 +8,9 @@ namespace Marzello.Engine;
 /// </summary>
 internal sealed class RecipeLine
 {
-    private readonly List<(string Name, string Value)> _options = [];
-    private readonly HashSet<string> _read = [];
-    private readonly List<string> _words = [];
+    private readonly List<(string Name, string Value)> options = [];
+    private readonly HashSet<string> optionsRead = [];
+    private readonly List<string> words = [];
 
     private RecipeLine(string place, string[] tokens)
     {
@@ -19,21 +19,21 @@ internal sealed class RecipeLine
         foreach (string token in tokens.Skip(1))
         {
             if (token.Split('=', 2) is [var name, var value])
-                _options.Add((name, value));
+                options.Add((name, value));
             else
-                _words.Add(token);
+                words.Add(token);
         }
     }
 
     /// <summary>File and line number.</summary>
     public string Place { get; }
     public string Keyword { get; }
-    public IReadOnlyList<string> Words => _words;
-    public IEnumerable<string> OptionNames => _options.Select(option => option.Name);
+    public IReadOnlyList<string> Words => words;
+    public IEnumerable<string> OptionNames => options.Select(option => option.Name);
 
     /// <summary>The first word, for the lines that name something and then describe it.</summary>
     public string Subject =>
-        _words.Count > 0 ? _words[0] : throw new FormatException($"'{Keyword}' needs a name");
+        words.Count > 0 ? words[0] : throw new FormatException($"'{Keyword}' needs a name");
 
     /// <summary>The lines of a file without its blank lines and <c>//</c> comments.</summary>
     public static IEnumerable<RecipeLine> Split(string file, string text) =>
@@ -53,8 +53,8 @@ internal sealed class RecipeLine
 
     public string? Text(string name)
     {
-        _read.Add(name);
-        return _options.Find(option => option.Name == name).Value;
+        optionsRead.Add(name);
+        return options.Find(option => option.Name == name).Value;
     }
 
     public float Number(string name, float fallback, float min, float max) =>
@@ -70,7 +70,7 @@ internal sealed class RecipeLine
     /// <summary>Catches misspelt options, which would otherwise be passed over in silence.</summary>
     public void RequireAllOptionsRead()
     {
-        if (OptionNames.FirstOrDefault(name => !_read.Contains(name)) is { } unknown)
+        if (OptionNames.FirstOrDefault(name => !optionsRead.Contains(name)) is { } unknown)
             throw new FormatException($"'{Keyword}' has no option '{unknown}'");
     }
 }

@@ -9,11 +9,11 @@ internal sealed class ScoreReader(IReadOnlyDictionary<string, Instrument> instru
     private const float OffBeatGain = 0.86f;
     private const float GainScatter = 0.12f;
 
-    private readonly Dictionary<string, Musician> _band = [];
-    private readonly Dictionary<string, Phrase> _lines = [];
-    private readonly Dictionary<string, Phrase> _chords = [];
-    private readonly List<Cue> _cues = [];
-    private int _bars;
+    private readonly Dictionary<string, Musician> band = [];
+    private readonly Dictionary<string, Phrase> lines = [];
+    private readonly Dictionary<string, Phrase> harmonies = [];
+    private readonly List<Cue> cues = [];
+    private int bars;
 
     /// <summary>A note or chord placed in the track, in beats.</summary>
     private readonly record struct Cue(Musician Musician, int[] Tones, float Start, float Length, float Gain);
@@ -23,13 +23,13 @@ internal sealed class ScoreReader(IReadOnlyDictionary<string, Instrument> instru
         switch (line.Keyword)
         {
             case "musician":
-                _band[line.Subject] = Musician.Read(line, FindInstrument(line.Words[^1]));
+                band[line.Subject] = Musician.Read(line, FindInstrument(line.Words[^1]));
                 break;
             case "line":
-                Extend(_lines, line);
+                Extend(lines, line);
                 break;
             case "chords":
-                Extend(_chords, line);
+                Extend(harmonies, line);
                 break;
             case "section":
                 AddSection(line);
@@ -45,7 +45,7 @@ internal sealed class ScoreReader(IReadOnlyDictionary<string, Instrument> instru
         float swing = header.Number("swing", 0, 0, 0.2f);
         var touch = new WhiteNoise(seed: 1);
         List<Note> notes = [];
-        foreach (var (musician, tones, start, length, gain) in _cues)
+        foreach (var (musician, tones, start, length, gain) in cues)
         {
             // Equal notes at equal strength sound like a machine: lean on the beats, and vary the touch.
             float accent = (start % 1 == 0 ? 1 : OffBeatGain) * (1 + GainScatter * touch.Next());
@@ -63,7 +63,7 @@ internal sealed class ScoreReader(IReadOnlyDictionary<string, Instrument> instru
                 );
             }
         }
-        return Recipe.From(header, notes, _bars * BeatsPerBar * beat);
+        return Recipe.From(header, notes, bars * BeatsPerBar * beat);
     }
 
     /// <summary>Delays the middle of each beat by <paramref name="swing"/> beats, and its neighbours in proportion.</summary>
@@ -78,19 +78,19 @@ internal sealed class ScoreReader(IReadOnlyDictionary<string, Instrument> instru
 
     private void AddSection(RecipeLine line)
     {
-        Phrase chords = Find(_chords, line.Subject, "row of chords");
+        Phrase chords = Find(harmonies, line.Subject, "row of chords");
         foreach (string name in line.OptionNames)
         {
-            Musician musician = Find(_band, name, "musician");
-            foreach (var (symbol, start, length) in Find(_lines, line.Text(name)!, "line").Fill(chords.Bars))
+            Musician musician = Find(band, name, "musician");
+            foreach (var (symbol, start, length) in Find(lines, line.Text(name)!, "line").Fill(chords.Bars))
             {
                 int[] tones = musician.Resolve(symbol, Chord.Parse(chords.SymbolAt(start)));
                 float gain = symbol == "o" ? SoftHit : 1;
-                _cues.Add(
-                    new Cue(musician, tones, (_bars + start) * BeatsPerBar, length * BeatsPerBar, gain)
+                cues.Add(
+                    new Cue(musician, tones, (bars + start) * BeatsPerBar, length * BeatsPerBar, gain)
                 );
             }
         }
-        _bars += chords.Bars;
+        bars += chords.Bars;
     }
 }

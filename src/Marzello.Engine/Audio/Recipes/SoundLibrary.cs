@@ -3,9 +3,9 @@ namespace Marzello.Engine;
 /// <summary>Every recipe of the game, read and checked but not yet rendered. The format is in docs/sound.md.</summary>
 public sealed class SoundLibrary
 {
-    private readonly Dictionary<string, Instrument> _instruments = [];
-    private readonly Dictionary<string, Recipe> _recipes = [];
-    private readonly List<string> _faults = [];
+    private readonly Dictionary<string, Instrument> instruments = [];
+    private readonly Dictionary<string, Recipe> recipes = [];
+    private readonly List<string> faults = [];
 
     public SoundLibrary(IEnumerable<(string File, string Text)> files)
     {
@@ -16,14 +16,24 @@ public sealed class SoundLibrary
     }
 
     /// <summary>The effects and music tracks that can be rendered.</summary>
-    public IReadOnlyCollection<string> Names => _recipes.Keys;
+    public IReadOnlyCollection<string> Names => recipes.Keys;
 
     /// <summary>One <c>file:line: what is wrong</c> for each faulty line. The rest of its recipe still plays.</summary>
-    public IReadOnlyList<string> Faults => _faults;
+    public IReadOnlyList<string> Faults => faults;
 
-    internal Recipe this[string name] => _recipes[name];
+    internal Recipe this[string name] => recipes[name];
 
-    public bool IsMusic(string name) => _recipes[name].LoopSeconds is not null;
+    /// <summary>Reads every <c>.txt</c> file in and below a folder.</summary>
+    public static SoundLibrary Load(string folder) =>
+        new(
+            from file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.txt", SearchOption.AllDirectories) : []
+            orderby file
+            select (Path.GetRelativePath(Path.Combine(folder, ".."), file), File.ReadAllText(file))
+        );
+
+    public bool Contains(string name) => recipes.ContainsKey(name);
+
+    public bool IsMusic(string name) => recipes[name].LoopSeconds is not null;
 
     private static List<List<RecipeLine>> Blocks(string file, string text)
     {
@@ -48,18 +58,18 @@ public sealed class SoundLibrary
     {
         if (header.Keyword == "instrument")
         {
-            AddOnce(_instruments, header, ReadInstrument(body));
+            AddOnce(instruments, header, ReadInstrument(body));
             return;
         }
         BlockReader reader = header.Keyword switch
         {
-            "effect" => new EffectReader(_instruments),
-            "music" => new ScoreReader(_instruments),
+            "effect" => new EffectReader(instruments),
+            "music" => new ScoreReader(instruments),
             _ => throw new FormatException("a file begins with 'instrument', 'effect' or 'music'"),
         };
         foreach (RecipeLine line in body)
             Check(line, () => reader.Read(line));
-        AddOnce(_recipes, header, reader.Finish(header));
+        AddOnce(recipes, header, reader.Finish(header));
     }
 
     private Instrument ReadInstrument(List<RecipeLine> body)
@@ -83,7 +93,7 @@ public sealed class SoundLibrary
         }
         catch (FormatException fault)
         {
-            _faults.Add($"{line.Place}: {fault.Message}");
+            faults.Add($"{line.Place}: {fault.Message}");
         }
     }
 }

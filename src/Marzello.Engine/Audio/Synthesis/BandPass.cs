@@ -3,24 +3,24 @@ namespace Marzello.Engine;
 /// <summary>A state-variable filter, which stays stable while its centre sweeps. The centre passes at full level.</summary>
 internal struct BandPass
 {
-    private float _warp;
-    private float _damping;
-    private float _scale;
-    private float _band;
-    private float _low;
+    private float warp;
+    private float damping;
+    private float scale;
+    private float bandState;
+    private float lowState;
 
     public void Tune(float hz, float q)
     {
-        _warp = MathF.Tan(MathF.PI * hz / Pcm.SampleRate);
-        _damping = 1 / q;
-        _scale = 1 / (1 + _warp * (_warp + _damping));
+        warp = MathF.Tan(MathF.PI * hz / Pcm.SampleRate);
+        damping = 1 / q;
+        scale = 1 / (1 + warp * (warp + damping));
     }
 
     public float Filter(float input)
     {
-        float band = _scale * (_band + _warp * (input - _low));
-        _low += 2 * _warp * band;
-        _band = 2 * band - _band;
-        return band * _damping;
+        float band = scale * (bandState + warp * (input - lowState));
+        lowState += 2 * warp * band;
+        bandState = 2 * band - bandState;
+        return band * damping;
     }
 }

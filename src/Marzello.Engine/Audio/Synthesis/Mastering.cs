@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Marzello.Engine;
 
 /// <summary>Brings every sound to one loudness, so that a recipe only has to balance its own layers.</summary>
@@ -9,7 +7,7 @@ internal static class Mastering
     private const float EffectLoudness = -19;
 
     /// <summary>The same for a whole track. The game plays music at half volume, under the effects.</summary>
-    private const float MusicLoudness = -19;
+    private const float MusicLoudness = -21;
     private const float HighestPeak = 0.85f;
 
     /// <summary>The ear judges loudness over about this many seconds.</summary>
@@ -18,8 +16,8 @@ internal static class Mastering
     /// <summary>Deep bass counts for little, in the ear and in small speakers: this discounts it under 130 Hz.</summary>
     private const float BassDiscount = 0.025f;
 
-    /// <summary>An effect ends once it is this far under its peak (48 dB), which frees its source early.</summary>
-    private const float Inaudible = 0.004f;
+    /// <summary>An effect ends once it is this far under its peak (42 dB), which frees its source early.</summary>
+    private const float Inaudible = 0.008f;
     private const float FadeOutSeconds = 0.04f;
 
     public static Pcm FinishEffect(Span<Vector2> frames, float level)
@@ -58,7 +56,7 @@ internal static class Mastering
         return (MathF.Sqrt(loudest), (float)Math.Sqrt(total / frames.Length));
     }
 
-    private static float Peak(ReadOnlySpan<Vector2> frames)
+    public static float Peak(ReadOnlySpan<Vector2> frames)
     {
         Vector2 peak = default;
         foreach (Vector2 frame in frames)

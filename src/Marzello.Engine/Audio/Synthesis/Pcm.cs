@@ -15,4 +15,13 @@ public sealed class Pcm(short[] samples)
     public float Seconds => Frames / (float)SampleRate;
 
     internal static int FramesIn(float seconds) => (int)Math.Round(seconds * (double)SampleRate);
+
+    /// <summary>The sound between two frames. The last frame leads on to the first.</summary>
+    internal Vector2 At(double position)
+    {
+        var frame = (int)position;
+        return Vector2.Lerp(Frame(frame), Frame(frame + 1 < Frames ? frame + 1 : 0), (float)(position - frame));
+    }
+
+    private Vector2 Frame(int index) => new(samples[2 * index], samples[2 * index + 1]);
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Marzello.Engine;
 
 /// <summary>A small warm room: the sound is smeared, then passed round eight echoes that feed each other.</summary>
@@ -12,8 +10,8 @@ internal sealed class Room(float amount, float seconds)
     private const float HissCut = 0.6f;
 
     // Lengths in frames: primes, so that no two echoes ever fall together and ring.
-    private readonly Delay[] _diffusers = [new(139), new(211), new(373)];
-    private readonly Delay[] _echoes =
+    private readonly Delay[] diffusers = [new(139), new(211), new(373)];
+    private readonly Delay[] echoes =
     [
         new(653),
         new(809),
@@ -24,8 +22,8 @@ internal sealed class Room(float amount, float seconds)
         new(1783),
         new(2039),
     ];
-    private float _rumble;
-    private float _smoothed;
+    private float rumble;
+    private float smoothed;
 
     /// <summary>Adds the reverberation in place. A later call carries on where this one ends.</summary>
     public void Apply(Span<Vector2> frames)
@@ -40,12 +38,12 @@ internal sealed class Room(float amount, float seconds)
         Gather(frames, input);
 
         // Each echo gets back its own output less a share of all: a reflection that loses no energy.
-        float share = 2f / _echoes.Length;
-        for (int index = 0; index < _echoes.Length; index++)
+        float share = 2f / echoes.Length;
+        for (int index = 0; index < echoes.Length; index++)
         {
             Vector2 side =
                 amount * (index % 4 < 2 ? 0.5f : -0.5f) * (index % 2 == 0 ? Vector2.UnitX : Vector2.UnitY);
-            ReadOnlySpan<float> output = _echoes[index].Read(frames.Length);
+            ReadOnlySpan<float> output = echoes[index].Read(frames.Length);
             for (int i = 0; i < output.Length; i++)
             {
                 input[i] -= share * output[i];
@@ -53,7 +51,7 @@ internal sealed class Room(float amount, float seconds)
             }
         }
         Span<float> fed = stackalloc float[frames.Length];
-        foreach (Delay echo in _echoes)
+        foreach (Delay echo in echoes)
         {
             float kept = MathF.Pow(0.001f, echo.Length / (seconds * Pcm.SampleRate));
             ReadOnlySpan<float> output = echo.Read(frames.Length);
@@ -71,12 +69,12 @@ internal sealed class Room(float amount, float seconds)
         for (int i = 0; i < frames.Length; i++)
         {
             float mono = (frames[i].X + frames[i].Y) / 2 + floor;
-            _rumble += RumbleCut * (mono - _rumble);
-            _smoothed += HissCut * (mono - _rumble + floor - _smoothed);
-            input[i] = _smoothed;
+            rumble += RumbleCut * (mono - rumble);
+            smoothed += HissCut * (mono - rumble + floor - smoothed);
+            input[i] = smoothed;
         }
         Span<float> fed = stackalloc float[frames.Length];
-        foreach (Delay diffuser in _diffusers)
+        foreach (Delay diffuser in diffusers)
         {
             ReadOnlySpan<float> output = diffuser.Read(frames.Length);
             for (int i = 0; i < output.Length; i++)
@@ -91,16 +89,16 @@ internal sealed class Room(float amount, float seconds)
     /// <summary>A queue of samples that always holds <paramref name="length"/> of them.</summary>
     private sealed class Delay(int length)
     {
-        private readonly float[] _samples = new float[length];
+        private readonly float[] queue = new float[length];
 
-        public int Length => _samples.Length;
+        public int Length => queue.Length;
 
-        public ReadOnlySpan<float> Read(int count) => _samples.AsSpan(0, count);
+        public ReadOnlySpan<float> Read(int count) => queue.AsSpan(0, count);
 
         public void Write(ReadOnlySpan<float> samples)
         {
-            _samples.AsSpan(samples.Length).CopyTo(_samples);
-            samples.CopyTo(_samples.AsSpan(Length - samples.Length));
+            queue.AsSpan(samples.Length).CopyTo(queue);
+            samples.CopyTo(queue.AsSpan(Length - samples.Length));
         }
     }
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Marzello.Engine;
 
 /// <summary>Renders the recipes of a library. It keeps its work space between sounds, so each thread needs its own.</summary>
@@ -8,8 +6,8 @@ public sealed class Synthesizer(SoundLibrary library)
     private const float EffectRoomSeconds = 0.8f;
     private const float MusicRoomSeconds = 1.4f;
 
-    private Vector2[] _mix = [];
-    private float[] _note = [];
+    private Vector2[] mixSpace = [];
+    private float[] noteSpace = [];
 
     public Pcm Render(string name)
     {
@@ -62,11 +60,11 @@ public sealed class Synthesizer(SoundLibrary library)
     /// <summary>A track has thousands of notes but few different ones: each of those is rendered once.</summary>
     private Span<Vector2> Play(Recipe recipe, float seconds)
     {
-        Span<Vector2> mix = Blank(ref _mix, seconds);
+        Span<Vector2> mix = Blank(ref mixSpace, seconds);
         foreach (var alike in recipe.Notes.GroupBy(note => (note.Instrument, note.Pitch, note.Held)))
         {
             var (instrument, pitch, held) = alike.Key;
-            Span<float> sound = Blank(ref _note, instrument.Duration(held));
+            Span<float> sound = Blank(ref noteSpace, instrument.Duration(held));
             NoteRenderer.Add(sound, instrument, pitch, held);
             foreach (Note note in alike)
                 Place(sound, note, mix);

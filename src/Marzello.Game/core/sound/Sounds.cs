@@ -93,6 +93,10 @@ public static class Sounds
     private static readonly string[] ComboSteps = [Combo1, Combo2, Combo3, Combo4];
     private static readonly string[] StarSteps = [Star1, Star2, Star3];
 
+    /// <summary>Every name above.</summary>
+    public static IEnumerable<string> All =>
+        typeof(Sounds).GetFields().Select(constant => constant.GetRawConstantValue()).OfType<string>();
+
     /// <summary>The sound of a cascade's wave, counted from 1. It stops climbing at the fourth.</summary>
     public static string Combo(int wave) => Climb(ComboSteps, wave);
 
