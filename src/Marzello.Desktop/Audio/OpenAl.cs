@@ -46,7 +46,13 @@ internal static partial class OpenAl
     public static partial void DeleteBuffers(int count, ReadOnlySpan<uint> buffers);
 
     [LibraryImport(Library, EntryPoint = "alBufferData")]
-    public static partial void BufferData(uint buffer, int format, ReadOnlySpan<short> data, int bytes, int rate);
+    public static partial void BufferData(
+        uint buffer,
+        int format,
+        ReadOnlySpan<short> data,
+        int bytes,
+        int rate
+    );
 
     [LibraryImport(Library, EntryPoint = "alSourceQueueBuffers")]
     public static partial void QueueBuffers(uint source, int count, in uint buffer);

@@ -31,7 +31,8 @@ internal sealed class SpeakerAudioDevice : IAudioDevice, IDisposable
 
     public bool HasClip(string clip) => resources.Sounds.Contains(clip);
 
-    public IVoice? Play(string clip, bool loop, float volume, float pitch) => mixer?.Play(clip, loop, volume, pitch);
+    public IVoice? Play(string clip, bool loop, float volume, float pitch) =>
+        mixer?.Play(clip, loop, volume, pitch);
 
     public void Dispose()
     {

@@ -15,7 +15,10 @@ public sealed class RecipeTests
     [InlineData("effect a", "a.txt:1: it plays nothing")]
     [InlineData("tone", "a.txt:1: a file begins with")]
     [InlineData(Band + "line l x x x x x", "a.txt:3: the bar 'x x x x x' cannot be split into 5")]
-    [InlineData(Band + "chords c C|C|C\n line l x|x\n section c lead=l", "a.txt:5: a line of 2 bars does not fit")]
+    [InlineData(
+        Band + "chords c C|C|C\n line l x|x\n section c lead=l",
+        "a.txt:5: a line of 2 bars does not fit"
+    )]
     [InlineData(Band + "chords c Cx\n line l x\n section c lead=l", "a.txt:5: 'Cx' is not a chord")]
     public void A_faulty_line_is_reported_with_its_place(string recipe, string fault) =>
         Assert.StartsWith(fault, Read(recipe).Faults[0]);
@@ -34,5 +37,6 @@ public sealed class RecipeTests
         Assert.Equal(expected, hertz, (a, b) => Math.Abs(a - b) <= 1);
     }
 
-    private static SoundLibrary Read(string recipe) => new([("a.txt", recipe), ("instruments.txt", Instrument)]);
+    private static SoundLibrary Read(string recipe) =>
+        new([("a.txt", recipe), ("instruments.txt", Instrument)]);
 }

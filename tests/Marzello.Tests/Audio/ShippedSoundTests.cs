@@ -21,33 +21,28 @@ public sealed class ShippedSoundTests
     }
 
     [Fact]
-    public void Effects_are_evenly_loud_and_start_and_end_in_silence() =>
-        Assert.All(
-            Effects,
-            name =>
-            {
-                var samples = Samples(name);
-                Assert.InRange(LoudestMoment(samples), -25, -13);
-                Assert.InRange(Peak(samples[..4]), 0, 0.01);
-                Assert.InRange(Peak(samples[^32..]), 0, 0.001);
-            }
-        );
+    public void Effects_are_evenly_loud_and_start_and_end_in_silence() => Assert.All(Effects, name =>
+        {
+            var samples = Samples(name);
+            Assert.InRange(LoudestMoment(samples), -25, -13);
+            Assert.InRange(Peak(samples[..4]), 0, 0.01);
+            Assert.InRange(Peak(samples[^32..]), 0, 0.001);
+        });
 
     [Fact]
     public void Music_is_long_and_evenly_loud_and_joins_without_a_click_or_a_gap() =>
-        Assert.All(
-            Library.Names.Where(Library.IsMusic),
-            name =>
-            {
-                var samples = Samples(name);
-                Assert.InRange(Bank.Value.Find(name)!.Seconds, 45, 90);
-                Assert.All(samples.Chunk(samples.Length / 8 + 1), part => Assert.InRange(Decibels(part), -25, -16));
+        Assert.All(Library.Names.Where(Library.IsMusic), name =>
+        {
+            var samples = Samples(name);
+            Assert.InRange(Bank.Value.Find(name)!.Seconds, 45, 90);
+            Assert.All(samples.Chunk(samples.Length / 8 + 1), part =>
+                Assert.InRange(Decibels(part), -25, -16)
+            );
 
-                // A cut-off tail shows as a kink at the join, sharper than any in the music just before.
-                short[] join = [.. samples[^4..], .. samples[..4]];
-                Assert.InRange(SharpestKink(join), 0, 1.5 * SharpestKink(samples[^2000..]));
-            }
-        );
+            // A cut-off tail shows as a kink at the join, sharper than any in the music just before.
+            short[] join = [.. samples[^4..], .. samples[..4]];
+            Assert.InRange(SharpestKink(join), 0, 1.5 * SharpestKink(samples[^2000..]));
+        });
 
     [Fact]
     public void Thirty_loud_effects_at_once_do_not_clip_and_the_music_comes_back()
@@ -113,14 +108,18 @@ public sealed class ShippedSoundTests
         return samples;
     }
 
-    private static double Peak(short[] samples) => samples.Max(sample => Math.Abs(sample / (double)short.MaxValue));
+    private static double Peak(short[] samples) =>
+        samples.Max(sample => Math.Abs(sample / (double)short.MaxValue));
 
     private static double Decibels(short[] samples) =>
         10 * Math.Log10(samples.Average(sample => Math.Pow(sample / (double)short.MaxValue, 2)));
 
-    private static double LoudestMoment(short[] samples) => samples.Chunk(Pcm.SampleRate * Pcm.Channels / 10).Max(Decibels);
+    private static double LoudestMoment(short[] samples) =>
+        samples.Chunk(Pcm.SampleRate * Pcm.Channels / 10).Max(Decibels);
 
     /// <summary>The largest second difference within either channel.</summary>
     private static int SharpestKink(short[] samples) =>
-        Enumerable.Range(4, samples.Length - 4).Max(i => Math.Abs(samples[i] - 2 * samples[i - 2] + samples[i - 4]));
+        Enumerable
+            .Range(4, samples.Length - 4)
+            .Max(i => Math.Abs(samples[i] - 2 * samples[i - 2] + samples[i - 4]));
 }

@@ -86,9 +86,7 @@ internal sealed class ScoreReader(IReadOnlyDictionary<string, Instrument> instru
             {
                 int[] tones = musician.Resolve(symbol, Chord.Parse(chords.SymbolAt(start)));
                 float gain = symbol == "o" ? SoftHit : 1;
-                cues.Add(
-                    new Cue(musician, tones, (bars + start) * BeatsPerBar, length * BeatsPerBar, gain)
-                );
+                cues.Add(new Cue(musician, tones, (bars + start) * BeatsPerBar, length * BeatsPerBar, gain));
             }
         }
         bars += chords.Bars;

@@ -26,7 +26,9 @@ public sealed class SoundLibrary
     /// <summary>Reads every <c>.txt</c> file in and below a folder.</summary>
     public static SoundLibrary Load(string folder) =>
         new(
-            from file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.txt", SearchOption.AllDirectories) : []
+            from file in Directory.Exists(folder)
+                ? Directory.GetFiles(folder, "*.txt", SearchOption.AllDirectories)
+                : []
             orderby file
             select (Path.GetRelativePath(Path.Combine(folder, ".."), file), File.ReadAllText(file))
         );

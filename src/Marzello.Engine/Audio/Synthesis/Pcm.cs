@@ -20,7 +20,11 @@ public sealed class Pcm(short[] samples)
     internal Vector2 At(double position)
     {
         var frame = (int)position;
-        return Vector2.Lerp(Frame(frame), Frame(frame + 1 < Frames ? frame + 1 : 0), (float)(position - frame));
+        return Vector2.Lerp(
+            Frame(frame),
+            Frame(frame + 1 < Frames ? frame + 1 : 0),
+            (float)(position - frame)
+        );
     }
 
     private Vector2 Frame(int index) => new(samples[2 * index], samples[2 * index + 1]);
