@@ -33,6 +33,7 @@ internal sealed class SpeakerStream : IDisposable
     /// <exception cref="IOException">There is no sound device, or it cannot be used.</exception>
     public static SpeakerStream Open()
     {
+        AlsaMessages.Silence();
         nint device = OpenAl.OpenDevice(0);
         if (device == 0)
             throw new IOException("no sound device was found");

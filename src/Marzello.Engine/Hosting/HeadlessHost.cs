@@ -15,6 +15,9 @@ public sealed class HeadlessHost : IHost, ISystemShell, IAudioDevice, IFontMetri
     /// <summary>By default a fresh path, which exists only once the game writes to it.</summary>
     public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), "marzello-" + Guid.NewGuid());
 
+    /// <summary>Real fonts to measure text with; by default every character has a typical width.</summary>
+    public IFontMetrics? Fonts { get; init; }
+
     public int Seed { get; set; } = 1;
 
     /// <summary>The date at the first frame. Move it to let days pass.</summary>
@@ -43,7 +46,7 @@ public sealed class HeadlessHost : IHost, ISystemShell, IAudioDevice, IFontMetri
 
     IAudioDevice IHost.Audio => this;
 
-    IFontMetrics IHost.Fonts => this;
+    IFontMetrics IHost.Fonts => Fonts ?? this;
 
     ISystemShell IHost.Shell => this;
 

@@ -1,0 +1,26 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Marzello.Desktop.Rendering;
+
+/// <summary>The live textures, under the numbers by which the engine's batches name them.</summary>
+internal sealed class TextureTable(GraphicsDevice device)
+{
+    private readonly List<Texture2D?> textures = [];
+
+    public Texture2D this[int number] => textures[number]!;
+
+    public int Create(int size)
+    {
+        if (!textures.Contains(null))
+            textures.Add(null);
+        var number = textures.IndexOf(null);
+        textures[number] = new Texture2D(device, size, size);
+        return number;
+    }
+
+    public void Release(int number)
+    {
+        this[number].Dispose();
+        textures[number] = null;
+    }
+}

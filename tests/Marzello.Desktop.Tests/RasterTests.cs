@@ -1,0 +1,53 @@
+using System.Drawing;
+using Marzello.Desktop.Rendering;
+using Marzello.Desktop.Text;
+
+namespace Marzello.Desktop.Tests;
+
+public sealed class RasterTests
+{
+    [Fact]
+    public void Every_shipped_sprite_draws_something()
+    {
+        var sprites = ResourceFolder.Shipped.Sprites.All;
+        Assert.NotEmpty(sprites);
+        var blank = sprites
+            .AsParallel()
+            .Where(sprite => SpriteRasteriser.Draw(sprite, 0.5f).Data.All(pixel => pixel == 0));
+        Assert.Empty(blank.Select(sprite => sprite.Name));
+    }
+
+    [Fact]
+    public void Packed_rectangles_stay_on_the_page_and_apart()
+    {
+        var packer = new ShelfPacker(256);
+        var random = new Random(1);
+        var placed = new List<Rectangle>();
+        for (var attempt = 0; attempt < 300; attempt++)
+        {
+            var (width, height) = (random.Next(4, 40), random.Next(4, 40));
+            if (!packer.TryPlace(width, height, out var x, out var y))
+                continue;
+            var place = new Rectangle(x, y, width, height);
+            Assert.True(new Rectangle(0, 0, 256, 256).Contains(place));
+            Assert.DoesNotContain(placed, place.IntersectsWith);
+            placed.Add(place);
+        }
+        Assert.True(placed.Sum(place => place.Width * place.Height) > 256 * 256 * 0.7);
+    }
+
+    [Theory]
+    [InlineData("Font/JandaManateeSolid", "Aßœ7", "Fredoka")]
+    [InlineData("Font/JandaManateeSolid", "あ図", "Zen Maru")]
+    [InlineData("Font/JandaManateeSolid", "关们", "Noto Sans")]
+    [InlineData("Font/BMJUA_TTF", "A한", "Jua")]
+    public void Each_script_is_drawn_by_its_shipped_face(string font, string text, string family)
+    {
+        var fonts = new FontLibrary(ResourceFolder.Shipped);
+        foreach (var character in text.EnumerateRunes())
+        {
+            Assert.StartsWith(family, fonts.Find(font, character).Face!.Typeface.FamilyName);
+            Assert.InRange(fonts.Advance(font, character), 0.3f, 1.1f);
+        }
+    }
+}
