@@ -23,9 +23,14 @@ public static class ClassState
     /// <summary>Notes the initial values; call it before any of the assembly's state has changed.</summary>
     public static void Watch(Assembly? game)
     {
-        if (game is null || !Watched.Add(game))
-            return;
-        foreach (var type in game.GetTypes().Where(IsHandWritten))
+        if (game is not null && Watched.Add(game))
+            Watch(game.GetTypes());
+    }
+
+    /// <inheritdoc cref="Watch(Assembly)"/>
+    public static void Watch(IEnumerable<Type> types)
+    {
+        foreach (var type in types.Where(IsHandWritten))
         foreach (var field in type.GetFields(StaticFields).Where(field => !field.IsLiteral))
             if (Restorer(field) is { } restore)
                 Fields.Add((IsKept(type) || IsKept(field), restore));

@@ -1,0 +1,122 @@
+using System.Text;
+
+namespace Marzello.Tests.Engine;
+
+public sealed class DrawingTests : EngineTest, ITextureSource
+{
+    private static readonly TextStyle Plain = new(20, Color.White);
+
+    private readonly DrawList list = new();
+
+    TextureRegion ITextureSource.White => default;
+
+    [Fact]
+    public void Graphics_draw_by_panel_then_far_to_near_then_in_tree_order()
+    {
+        static Image Numbered(int number) => Image.Flat(Color.FromBytes(number, 0, 0), 10, 10);
+        Interface(
+            Numbered(4).With(new UiPanel(depth: 1)).At(0, 0, 9),
+            Numbered(3).At(0, 0, -1),
+            Numbered(1),
+            Numbered(2)
+        );
+        Runtime.Draw(list, this);
+
+        Assert.Equal([1u, 2, 3, 4], list.Vertices.ToArray().Select(vertex => vertex.Color & 0xFF).Distinct());
+    }
+
+    [Theory]
+    [InlineData(0, -1, 100 * 100 - 20 * 20)]
+    [InlineData(50, -1, 100 * 100 - 10 * 20)]
+    [InlineData(0, 1, 100 * 100)]
+    public void A_mask_cuts_only_what_lies_behind_it(float x, float z, float area)
+    {
+        Interface(
+            Image.Flat(Color.White, 100, 100),
+            new Mask(Rect.Around(Vector2.Zero, new Vector2(20))).At(x, 0, z)
+        );
+
+        Assert.Equal(area, DrawnArea(), 0.5f);
+    }
+
+    [Fact]
+    public void A_panel_clips_a_turned_graphic()
+    {
+        Interface(
+            new UiPanel { Clip = Rect.Around(Vector2.Zero, new Vector2(40)) }.Add(
+                Image.Flat(Color.White, 100, 100).Rotated(30)
+            )
+        );
+
+        Assert.Equal(40 * 40, DrawnArea(), 0.5f);
+    }
+
+    [Theory]
+    [InlineData("one two three", 90, 100, 2, false)]
+    [InlineData("あいうえおかきく", 90, 100, 2, false)]
+    [InlineData("Donaudampfschiff", 90, 100, 1, true)]
+    [InlineData("one two three", 90, 0, 1, true)]
+    public void A_label_wraps_where_its_script_allows_and_shrinks_otherwise(
+        string text,
+        float width,
+        float height,
+        int lines,
+        bool shrinks
+    )
+    {
+        var label = new Label(Plain, text, width, height);
+
+        Assert.InRange(label.TextSize.X, 1, width);
+        Assert.Equal(shrinks, label.Fit < 1);
+        Assert.Equal(20 * label.Fit * (1 + (lines - 1) * Plain.LineHeight), label.TextSize.Y, 0.01f);
+    }
+
+    [Fact]
+    public void An_idle_frame_allocates_nothing()
+    {
+        var label = new Label(Plain with { Outline = 2 }, "Marzello");
+        var root = Interface(
+            label,
+            Image.Flat(Color.White, 50, 50),
+            new Mask(new Rect(Vector2.Zero, Vector2.One))
+        );
+        root.Attach(new Animator(new Clip(0.2f).Rotation(label, (0, 0), (0.2f, 5)).Looping()));
+        label.Node.ScaleTo(1.1f, 0.1f).Looped(Tween.Endless, LoopKind.Yoyo);
+        long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 30; frame++)
+            {
+                Runtime.Step();
+                Runtime.Draw(list, this);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Allocated();
+
+        Assert.Equal(0, Allocated());
+    }
+
+    bool ITextureSource.TryGetSprite(Sprite sprite, float pixelsPerUnit, out TextureRegion region)
+    {
+        region = default;
+        return true;
+    }
+
+    bool ITextureSource.TryGetGlyph(string font, Rune character, int size, float outline, out Glyph glyph)
+    {
+        glyph = new Glyph(default, Vector2.Zero, new Vector2(size));
+        return true;
+    }
+
+    private float DrawnArea()
+    {
+        Runtime.Draw(list, this);
+        var corners = list.Indices.ToArray().Select(index => list.Vertices[index].Position);
+        return corners
+            .Chunk(3)
+            .Sum(triangle =>
+                Math.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2
+            );
+    }
+}
