@@ -23,7 +23,7 @@ public static class WeightTables
     private static readonly Dictionary<S_TreeSettingType, string> TreeRows = new()
     {
         [S_TreeSettingType.Basic] = "Normal 40, Line_X 20, Line_Y 20, Line_C 8, Bomb 12",
-        [S_TreeSettingType.Easy] = "Line_X 25, Line_Y 25, Line_C 15, Bomb 25, Rainbow 6, Ghost 4",
+        [S_TreeSettingType.Easy] = "Line_X 25, Line_Y 25, Line_C 15, Bomb 28, Rainbow 7",
         [S_TreeSettingType.Normal] =
             "Normal 35, Line_X 12, Line_Y 12, Line_C 6, Bomb 10, Rainbow 2, Donut 8, Mystery 8, Chameleon 7",
         [S_TreeSettingType.Hard] =
