@@ -15,7 +15,11 @@ public class CampaignTests
         var files = campaign.Build(faults);
 
         Assert.Empty(faults);
-        Assert.Empty(files.Where(file => File.ReadAllText(Path.Combine(campaign.StageFolder, file.Key)) != file.Value).Select(file => file.Key));
+        Assert.Empty(
+            files
+                .Where(file => File.ReadAllText(Path.Combine(campaign.StageFolder, file.Key)) != file.Value)
+                .Select(file => file.Key)
+        );
     }
 
     [Fact]
@@ -24,7 +28,9 @@ public class CampaignTests
         var stages = Campaign.Locate().ReadDesigns().ConvertAll(StageCompiler.Compile);
 
         Assert.Equal([ItemType.CondItem_Last], Unused(stage => stage.items));
-        Assert.Empty(Unused(stage => stage.panels.SelectMany(cell => cell.listinfo).Select(layer => layer.paneltype)));
+        Assert.Empty(
+            Unused(stage => stage.panels.SelectMany(cell => cell.listinfo).Select(layer => layer.paneltype))
+        );
         Assert.Equal([MissionKind.None], Unused(stage => stage.missionInfo.Select(goal => goal.kind)));
         Assert.Equal([DROP_DIR.List], Unused(stage => stage.DropDirs.SelectMany(sides => sides)));
 
@@ -37,9 +43,18 @@ public class CampaignTests
     {
         var stage = Compile(Room + " F..i.  ...2.\n" + "goals: Wafer, Parfait 2");
 
-        PanelType[] stack = [PanelType.Default_Full, PanelType.Wafer_floor, PanelType.Ice_Cage, PanelType.FoodArrive];
+        PanelType[] stack =
+        [
+            PanelType.Default_Full,
+            PanelType.Wafer_floor,
+            PanelType.Ice_Cage,
+            PanelType.FoodArrive,
+        ];
         Assert.Equal(stack, stage.panels[Words.Cell("f5")].listinfo.Select(layer => layer.paneltype));
-        Assert.Equal((ItemType.Misson_Food4, ColorType.None), (stage.items[Words.Cell("i5")], stage.colors[Words.Cell("i5")]));
+        Assert.Equal(
+            (ItemType.Misson_Food4, ColorType.None),
+            (stage.items[Words.Cell("i5")], stage.colors[Words.Cell("i5")])
+        );
         Assert.Equal([4, 2], stage.missionInfo.Select(goal => goal.count));
         Assert.Empty(StageLint.Check(stage));
     }
@@ -58,7 +73,9 @@ public class CampaignTests
 
     [Fact]
     public void A_lesson_whose_swap_matches_nothing_is_refused() =>
-        Assert.Throws<FormatException>(() => Compile(Room + "goals: Red 9\npaint: red e2 d3 g3\nlesson: e2>e3"));
+        Assert.Throws<FormatException>(() =>
+            Compile(Room + "goals: Red 9\npaint: red e2 d3 g3\nlesson: e2>e3")
+        );
 
     private static Stage Compile(string design) =>
         StageCompiler.Compile(Design.ReadAll("test", $"1. Test (easy)\ncolors: 5\n{design}")[0]);
