@@ -1,8 +1,46 @@
 namespace Marzello.Game.Core;
 
 /// <summary>Where every host starts the game.</summary>
+[KeptAcrossScenes]
 public static class MarzelloGame
 {
-    public static void Start(IHost host, LaunchOptions options) =>
+    public static LaunchOptions Options { get; private set; } = new();
+
+    /// <summary>The stage that <see cref="LaunchOptions.Stage"/> names.</summary>
+    public static StageTrial? Trial { get; private set; }
+
+    /// <summary>Starts the engine on <paramref name="host"/> and loads the first scene. The host then steps it.</summary>
+    /// <exception cref="StartupException">The settings are unusable, or the stage to try is.</exception>
+    public static void Start(IHost host, LaunchOptions options)
+    {
+        Prepare(host, options);
+        Scene.LoadNow(FirstScene(options));
+    }
+
+    /// <summary>Starts the engine with the settings and the store in place, but loads no scene.</summary>
+    /// <inheritdoc cref="Start" path="/exception"/>
+    public static void Prepare(IHost host, LaunchOptions options)
+    {
         Runtime.Start(host, typeof(MarzelloGame).Assembly);
+        Settings.Current = Settings.Load(host);
+        Options = options;
+        if (options.Stage is not null || options.EditorStage is not null)
+            Runtime.Preferences = new MemoryPreferences();
+        if (options.Stage is { } stage)
+            Trial = StageTrial.Prepare(stage);
+
+        Scene.Register(Scenes.Opening, () => BootScene.Around(new GoogleLogo()));
+        Scene.Register(Scenes.Logo, () => BootScene.Around(new Splash()));
+        Scene.Register(Scenes.Splash, () => BootScene.Around(new Splash()));
+        Scene.Register(Scenes.Game, GameScene.Build);
+        Scene.Register(Scenes.Editor, EditorScene.Build);
+    }
+
+    private static string FirstScene(LaunchOptions options) =>
+        options switch
+        {
+            { EditorStage: not null } => Scenes.Editor,
+            { Stage: not null } or { SkipBoot: true } => Scenes.Game,
+            _ => Scenes.Opening,
+        };
 }

@@ -10,7 +10,7 @@ public static partial class Kit
     public static Label Text(TextStyle style, Wording wording = default, float width = 0, float height = 0)
     {
         var label = new Label(style, wording.Literal ?? "", width, height);
-        return wording.Index is { } index ? label.Named($"Text{index}") : label;
+        return wording.Index is { } index ? label.Localized(index) : label;
     }
 
     /// <summary>A popup's body, title ribbon and, given an action, close button. Add the contents to it.</summary>

@@ -1,0 +1,136 @@
+using static Marzello.Game.Core.SecurityPlayerPrefs;
+
+namespace Marzello.Game.Core;
+
+// Reading the whole record from the store, and writing one back that came from the cloud.
+public sealed partial class GameData
+{
+    private const int StartingBoosters = 2;
+    private const int FirstRateStage = 24;
+
+    /// <summary>
+    /// Fills every field from the store. With <paramref name="isGoogleSave"/> it also fills those that only
+    /// the cloud save needs.
+    /// </summary>
+    public void LoadData_PlayerPrefs(bool isGoogleSave)
+    {
+        MyFoodTruckData = DataManager.LoadFromPlayerPrefs<myfoodtruckdata>(StoreKeys.Trucks)!;
+        if (isGoogleSave)
+            FlattenForCloud();
+        else
+            LoadBestStars();
+
+        LoginChk = GPGS_Manager.Instance.IsSignedIn;
+        ExchangeScalars(loading: true);
+
+        if (GamePlayFirst)
+        {
+            for (var kind = 0; kind < BoosterKinds; kind++)
+                SetInt(StoreKeys.Booster(kind), StartingBoosters);
+        }
+        var kinds = Enumerable.Range(0, BoosterKinds);
+        MyItemCnt = [.. kinds.Select(kind => GetInt(StoreKeys.Booster(kind), 0))];
+        CashItemCover = [.. kinds.Select(kind => GetBool(StoreKeys.BoosterCover(kind), true))];
+
+        LoadDailyGiftTimes();
+        Marzello_DateTimeManager.Instance.LoadLatestDay();
+    }
+
+    /// <summary>
+    /// Stores a record restored from the cloud. The cloud keeps only the stars of a stage, so its best score
+    /// and its counts start again at 0.
+    /// </summary>
+    public void SaveData_PlayerPrefs()
+    {
+        for (var stage = 1; stage <= BestStartData.Length; stage++)
+        {
+            SetBestStarCount(stage, StoredStars(stage), true);
+            SSD_Save(stage, new SSD { BestStartCnt = StoredStars(stage) });
+        }
+        SetString(StoreKeys.BestStars, BestStartData);
+
+        MyFoodTruckData = new myfoodtruckdata
+        {
+            m_MyFoodTruckGrade = MyTruckGrade,
+            gradelist = [.. TruckIndex.Select((index, i) => new Mytruck { truckindex = index, truckgrade = TruckGrade[i] })],
+        };
+        DataManager.SaveToPlayerPrefs(StoreKeys.Trucks, MyFoodTruckData);
+
+        Debug.Log("CurrentPart : " + CurrentPart);
+        Debug.Log("CurrentStage : " + CurrentStage);
+        ExchangeScalars(loading: false);
+        for (var kind = 0; kind < BoosterKinds; kind++)
+        {
+            SetInt(StoreKeys.Booster(kind), MyItemCnt[kind]);
+            SetBool(StoreKeys.BoosterCover(kind), CashItemCover[kind]);
+        }
+
+        SaveDailyGiftTimes();
+        Marzello_DateTimeManager.Instance.SaveLatestDay();
+        Save();
+    }
+
+    public void SaveDailyGiftTimes() =>
+        SetString(StoreKeys.DailyGiftTimes, string.Join('|', DailyGiftTimes.Select(StoredDate.Format)));
+
+    /// <summary>Leaves the list alone when nothing is stored; a time that does not parse is left out.</summary>
+    public void LoadDailyGiftTimes()
+    {
+        var text = GetString(StoreKeys.DailyGiftTimes, "");
+        if (text != "")
+            DailyGiftTimes = [.. text.Split('|').Select(StoredDate.Parse).OfType<DateTime>()];
+    }
+
+    private void FlattenForCloud()
+    {
+        var stageCount = GameManager.Instance.m_WorldData.m_DicMissionType.Count;
+        BestStartData = StarDigits(stageCount, stage => SSD_GetData(stage).BestStartCnt);
+        MyTruckGrade = MyFoodTruckData.m_MyFoodTruckGrade;
+        TruckIndex = [.. MyFoodTruckData.gradelist.Select(truck => truck.truckindex)];
+        TruckGrade = [.. MyFoodTruckData.gradelist.Select(truck => truck.truckgrade)];
+    }
+
+    /// <summary>Loads or saves every field that has a key of its own. One list serves both, so they cannot drift apart.</summary>
+    private void ExchangeScalars(bool loading)
+    {
+        Number(StoreKeys.Gold, ref MyGold);
+        Number(StoreKeys.Stars, ref MyStar);
+        Flag(StoreKeys.FirstPlay, ref GamePlayFirst, missing: 1);
+        Number(StoreKeys.HotTimeDay, ref HotTimeDay);
+        Flag(StoreKeys.HotTimeHour1, ref HotTimeHour1);
+        Flag(StoreKeys.HotTimeHour2, ref HotTimeHour2);
+        Flag(StoreKeys.HotTimeHour3, ref HotTimeHour3);
+        Flag(StoreKeys.Rated, ref RateRecodeChk);
+        Number(StoreKeys.NextRateStage, ref RateStageIndex, missing: FirstRateStage);
+        Number(StoreKeys.MissionLevel, ref NowMissionLevel);
+        Flag(StoreKeys.TruckTutorialDone, ref TruckTutorialChk);
+        Number(StoreKeys.StageAchievements, ref NowClearStageIndex);
+        Number(StoreKeys.TruckAchievements, ref NowMyBestTruckIndex);
+        Number(StoreKeys.StarAchievements, ref NowMyStarIndex);
+        Number(StoreKeys.ComboAchievements, ref NowComboIndex);
+        Number(StoreKeys.ScoreAchievements, ref NowClearPointIndex);
+        Number(StoreKeys.BestScore, ref MyBestScore);
+        Flag(StoreKeys.Music, ref Bg_Snd, missing: 1);
+        Flag(StoreKeys.Effects, ref Effect_Snd, missing: 1);
+        Number(StoreKeys.Notification, ref Notification, missing: 1);
+        Number(StoreKeys.CurrentPart, ref CurrentPart);
+        Number(StoreKeys.CurrentStage, ref CurrentStage);
+        Number(StoreKeys.FreeCoinStep, ref FreeRewardnowindex);
+        Flag(StoreKeys.ShareRewardTaken, ref sharechk);
+
+        void Number(string key, ref int field, int missing = 0)
+        {
+            if (loading)
+                field = GetInt(key, missing);
+            else
+                SetInt(key, field);
+        }
+
+        void Flag(string key, ref bool field, int missing = 0)
+        {
+            var number = field ? 1 : 0;
+            Number(key, ref number, missing);
+            field = number == 1;
+        }
+    }
+}

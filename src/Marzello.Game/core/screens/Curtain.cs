@@ -1,0 +1,12 @@
+namespace Marzello.Game.Core;
+
+/// <summary>Fades a new scene in from white, hiding the frames in which it sorts itself out.</summary>
+public sealed class Curtain : Component
+{
+    private const float HoldSeconds = 0.05f;
+    private const float FadeSeconds = 0.25f;
+
+    public Curtain() => Node.With(new UiPanel(Depths.Curtain)).Add(Image.Flat(Color.White).With(new Stretch(vertically: true)));
+
+    protected override void OnCreate() => Node.FadeTo(0, FadeSeconds).Delayed(HoldSeconds).OnComplete(Node.Destroy);
+}

@@ -1,0 +1,95 @@
+namespace Marzello.Game.Core;
+
+// The text table and the player's language.
+public sealed partial class TableDataManager
+{
+    /// <summary>The stored number of each language.</summary>
+    public enum Language
+    {
+        KO,
+        EN,
+        JA,
+        ZH_TW,
+        ZH_CN,
+        HI,
+        AR,
+        RU,
+        DE,
+        PL,
+        FR,
+    }
+
+    /// <summary>The code of each <see cref="Language"/>, in its order.</summary>
+    public static readonly IReadOnlyList<string> LanguageCodes =
+        ["ko", "en", "ja", "zh_TW", "zh_CN", "hi", "ar", "ru", "de", "pl", "fr"];
+
+    public readonly List<LocalizingT> m_LocalizingData = [];
+
+    private readonly Dictionary<int, LocalizingT> textsByIndex = [];
+
+    public event Action? LanguageChanged;
+
+    public Language currentLanguage
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Label.DefaultFont = FontManager.FontOf(value) ?? Label.DefaultFont;
+            LanguageChanged?.Invoke();
+        }
+    } = Language.EN;
+
+    /// <summary>Sets the language by its code and stores it. An unknown code keeps the current one.</summary>
+    public void LocalTextSetting(string getlanguagetype)
+    {
+        currentLanguage = LanguageOf(getlanguagetype) ?? currentLanguage;
+        SecurityPlayerPrefs.SetInt(StoreKeys.Language, (int)currentLanguage);
+    }
+
+    /// <summary>Takes the system's language on the first play, and the stored one ever after.</summary>
+    public void ChooseLanguage(bool firstPlay)
+    {
+        if (firstPlay)
+            LocalTextSetting(Native_Brige.GetLanguage());
+        else
+            currentLanguage = (Language)SecurityPlayerPrefs.GetInt(StoreKeys.Language, 0);
+    }
+
+    /// <summary>Does nothing when the table is already loaded: a screen may have needed a text early.</summary>
+    public void Load_LocalizingTable()
+    {
+        if (m_LocalizingData.Count > 0)
+            return;
+        if (!TryLoad("Table/Text", m_LocalizingData, ReadText))
+            Debug.LogError($"Error :{m_LocalizingData.Count}  Load_LocalizingTable");
+        foreach (var row in m_LocalizingData)
+            textsByIndex.TryAdd(row.index, row);
+    }
+
+    public string GetLocalizeText(int nIndex)
+    {
+        Load_LocalizingTable();
+        if (textsByIndex.TryGetValue(nIndex, out var row))
+            return row.In(currentLanguage);
+        Debug.LogError(nIndex + " : Localizing Data NULL");
+        return "NULL Data";
+    }
+
+    protected override void OnCreate() => Label.DefaultFont = FontManager.LatinFont;
+
+    private static Language? LanguageOf(string code)
+    {
+        for (var i = 0; i < LanguageCodes.Count; i++)
+        {
+            if (LanguageCodes[i] == code)
+                return (Language)i;
+        }
+        return null;
+    }
+
+    private static LocalizingT ReadText(TableCells c) =>
+        new(c.Int(), c.Text(), c.Text(), c.Text(), c.Text(), c.Text(), c.Text(), c.Text(), c.Text(), c.Text(), c.Text(), c.Text());
+}

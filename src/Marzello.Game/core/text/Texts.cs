@@ -1,0 +1,28 @@
+namespace Marzello.Game.Core;
+
+/// <summary>
+/// The indices of resources/Table/Text.txt by name. Each area keeps its own in a file beside this one;
+/// the texts here belong to the shell or are shared.
+/// </summary>
+public static partial class Texts
+{
+    public const int Ok = 10;
+    public const int Reward = 18;
+
+    /// <summary>The hammer's name. Add a booster's kind to get its name.</summary>
+    public const int BoosterName = 48;
+    public const int Notice = 190;
+    public const int NoVideoReady = 199;
+
+    public const int ConsentTitle = 400;
+    public const int ConsentSummary = 401;
+    public const int ConsentAgree = 402;
+    public const int ConsentDecline = 403;
+    public const int PrivacyPolicy = 404;
+    public const int TermsOfService = 405;
+    public const int ConsentNeeded = 406;
+    public const int NoThanks = 407;
+
+    /// <summary>The text in the player's language.</summary>
+    public static string Get(int index) => TableDataManager.Instance.GetLocalizeText(index);
+}

@@ -1,0 +1,13 @@
+namespace Marzello.Game.Services;
+
+/// <summary>The primary ad network.</summary>
+public sealed partial class Corvel_Manager : Component
+{
+    public static Corvel_Manager Instance { get; private set; } = null!;
+
+    public bool IsNativeADLoadSucceedFirstTime { get; }
+
+    public void Init_Banner() { }
+
+    protected override void OnCreate() => Instance = this;
+}

@@ -1,0 +1,14 @@
+namespace Marzello.Game.StageUi;
+
+/// <summary>The tutorial pages over a stage.</summary>
+public sealed partial class TutorialManager : Component
+{
+    /// <summary>A page is showing.</summary>
+    public bool isTutorial;
+
+    public static TutorialManager Instance { get; private set; } = null!;
+
+    public void OnClick_Skip() => isTutorial = false;
+
+    protected override void OnCreate() => Instance = this;
+}
