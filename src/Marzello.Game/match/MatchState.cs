@@ -1,4 +1,12 @@
 namespace Marzello.Game.Match;
 
 /// <summary>Where a stage stands.</summary>
-public enum MatchState { PrepareGame, Playing, Shuffling, BonusTime, GameClear, GameFail }
+public enum MatchState
+{
+    PrepareGame,
+    Playing,
+    Shuffling,
+    BonusTime,
+    GameClear,
+    GameFail,
+}

@@ -32,7 +32,8 @@ public static partial class DataManager
 
     public static WorldData? LoadWorld(int set) => LoadFromResource<WorldData>(StageFolder + WorldTable);
 
-    public static MysteryData? LoadMysteryData(int set) => LoadFromResource<MysteryData>(StageFolder + MysteryTable);
+    public static MysteryData? LoadMysteryData(int set) =>
+        LoadFromResource<MysteryData>(StageFolder + MysteryTable);
 
     public static S_TreeData? LoadSTreeData(int set)
     {
@@ -53,9 +54,11 @@ public static partial class DataManager
     /// <summary>The file that <see cref="SaveStage"/> writes.</summary>
     public static string SavedStagePath(int stage, int set) => AuthoringPath(stage.ToString(), set);
 
-    public static void SaveStage(int stage, Stage record, int set) => SaveToFile(SavedStagePath(stage, set), record);
+    public static void SaveStage(int stage, Stage record, int set) =>
+        SaveToFile(SavedStagePath(stage, set), record);
 
-    public static void SaveGame(WorldData world, int set) => SaveToFile(AuthoringPath(WorldTable, set), world);
+    public static void SaveGame(WorldData world, int set) =>
+        SaveToFile(AuthoringPath(WorldTable, set), world);
 
     /// <summary>Writes the world table with one stage's goal type changed.</summary>
     public static void SaveGame_Mission(int stage, MissionType type)
@@ -65,9 +68,11 @@ public static partial class DataManager
         SaveGame(world, 0);
     }
 
-    public static void SaveMysteryData(MysteryData table, int set) => SaveToFile(AuthoringPath(MysteryTable, set), table);
+    public static void SaveMysteryData(MysteryData table, int set) =>
+        SaveToFile(AuthoringPath(MysteryTable, set), table);
 
-    public static void SaveSTreeData(S_TreeData table, int set) => SaveToFile(AuthoringPath(TreeTable, set), table);
+    public static void SaveSTreeData(S_TreeData table, int set) =>
+        SaveToFile(AuthoringPath(TreeTable, set), table);
 
     private static string AuthoringPath(string name, int set) =>
         Path.Combine(Runtime.Host.DataFolder, $"Assets/Data/Stage/{(char)('A' + set)}/{name}.txt");

@@ -65,18 +65,25 @@ public static partial class DataManager
         }
     }
 
-    public static void SaveToPlayerPrefs<T>(string key, T record) => SecurityPlayerPrefs.SetString(key, Serialize(record));
+    public static void SaveToPlayerPrefs<T>(string key, T record) =>
+        SecurityPlayerPrefs.SetString(key, Serialize(record));
 
     /// <summary>Writes whole seconds; a time that knows its zone goes out as UTC with a "Z" and comes back local.</summary>
     private sealed class SortableTimeConverter : JsonConverter<DateTime>
     {
-        public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        public override DateTime Read(
+            ref Utf8JsonReader reader,
+            Type typeToConvert,
+            JsonSerializerOptions options
+        )
         {
             var time = reader.GetDateTime();
             return time.Kind == DateTimeKind.Utc ? time.ToLocalTime() : time;
         }
 
         public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(value.Kind == DateTimeKind.Unspecified ? $"{value:s}" : $"{value.ToUniversalTime():s}Z");
+            writer.WriteStringValue(
+                value.Kind == DateTimeKind.Unspecified ? $"{value:s}" : $"{value.ToUniversalTime():s}Z"
+            );
     }
 }

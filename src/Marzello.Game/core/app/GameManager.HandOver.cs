@@ -84,5 +84,8 @@ public sealed partial class GameManager
 
     /// <summary>The stage of the special mission that is next to play.</summary>
     public int SpecialMissionStage =>
-        GameData.SpecialStageBase + 1 + StageItemManager.Instance.CurrentPart * 10 + m_GameData.NowMissionLevel;
+        GameData.SpecialStageBase
+        + 1
+        + StageItemManager.Instance.CurrentPart * 10
+        + m_GameData.NowMissionLevel;
 }

@@ -123,7 +123,10 @@ public sealed partial class GameManager
             m_GameData.MyFoodTruckData = trucks = new myfoodtruckdata { gradelist = [new Mytruck()] };
             DataManager.SaveToPlayerPrefs(StoreKeys.Trucks, trucks);
         }
-        trucks.m_MyFoodTruckGrade = Math.Max(trucks.m_MyFoodTruckGrade, trucks.gradelist.Max(truck => truck.truckgrade));
+        trucks.m_MyFoodTruckGrade = Math.Max(
+            trucks.m_MyFoodTruckGrade,
+            trucks.gradelist.Max(truck => truck.truckgrade)
+        );
     }
 
     private void StartTrial(StageTrial trial)

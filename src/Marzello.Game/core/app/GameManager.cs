@@ -75,14 +75,11 @@ public sealed partial class GameManager : Component
     public void GameResultAddChk()
     {
         Debug.Log("GameManager.GameResultAddChk()");
-        CallLater(
-            SecondsBeforeInterstitials,
-            () =>
-            {
-                m_gameresult_add_displaychk = true;
-                Debug.Log("GameManager.GameResultAddChk() -----------------  m_gameresult_add_displaychk = true");
-            }
-        );
+        CallLater(SecondsBeforeInterstitials, () =>
+        {
+            m_gameresult_add_displaychk = true;
+            Debug.Log("GameManager.GameResultAddChk() -----------------  m_gameresult_add_displaychk = true");
+        });
     }
 
     public void Init()

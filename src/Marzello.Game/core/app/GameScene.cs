@@ -46,25 +46,13 @@ public static class GameScene
                 .Named("Interface")
                 .With(new FitController())
                 .AddAll(game.m_UIRootInfo)
-                .Add(
-                    new TutorialManager(),
-                    new Popup_Manager(),
-                    new Loading(),
-                    new Curtain()
-                )
+                .Add(new TutorialManager(), new Popup_Manager(), new Loading(), new Curtain())
         );
     }
 
     private static Node Board(Camera camera) =>
-        new Node("Board") { DrawnBy = camera }.Add(
-            new MatchManager()
-        );
+        new Node("Board") { DrawnBy = camera }.Add(new MatchManager());
 
     private static Node Services() =>
-        Node.Group(
-            "Services",
-            new GPGS_Manager(),
-            new Corvel_Manager(),
-            new AdManager()
-        );
+        Node.Group("Services", new GPGS_Manager(), new Corvel_Manager(), new AdManager());
 }

@@ -45,7 +45,9 @@ public sealed partial record Settings
     {
         try
         {
-            var own = JsonNode.Parse(File.ReadAllText(file)) as JsonObject ?? throw Unusable(file, "it is not a JSON object");
+            var own =
+                JsonNode.Parse(File.ReadAllText(file)) as JsonObject
+                ?? throw Unusable(file, "it is not a JSON object");
             foreach (var (key, value) in own)
                 keys[key] = value?.DeepClone();
             var settings = keys.Deserialize<Settings>(Format)!;
@@ -57,7 +59,9 @@ public sealed partial record Settings
         {
             throw Unusable(
                 file,
-                error.Path is ['$', '.', .. var key] ? $"{key} has the wrong type of value" : $"line {error.LineNumber + 1} is not valid JSON"
+                error.Path is ['$', '.', .. var key]
+                    ? $"{key} has the wrong type of value"
+                    : $"line {error.LineNumber + 1} is not valid JSON"
             );
         }
         catch (ArgumentException)
@@ -70,5 +74,6 @@ public sealed partial record Settings
         }
     }
 
-    private static StartupException Unusable(string file, string reason) => new($"Cannot use {file}: {reason}");
+    private static StartupException Unusable(string file, string reason) =>
+        new($"Cannot use {file}: {reason}");
 }

@@ -18,9 +18,12 @@ public sealed record StageTrial(int Number)
             number = FileStage;
             DataManager.StageOverrides[number] = Read(numberOrFile);
         }
-        var text = DataManager.ReadStageText(number) ?? throw new StartupException($"There is no stage {number}.");
+        var text = DataManager.ReadStageText(number)
+            ?? throw new StartupException($"There is no stage {number}.");
         if (StageFile.Read(numberOrFile, text, out var faults) is null)
-            throw new StartupException(faults[0] + (faults.Count > 1 ? $" (and {faults.Count - 1} more)" : ""));
+            throw new StartupException(
+                faults[0] + (faults.Count > 1 ? $" (and {faults.Count - 1} more)" : "")
+            );
 
         var cleared = Math.Min(number, FileStage) - 1;
         SecurityPlayerPrefs.SetInt(StoreKeys.CurrentStage, cleared);
@@ -35,7 +38,8 @@ public sealed record StageTrial(int Number)
         {
             return JFileMgr.File_Read_String(file);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"Cannot read the stage file {file}: {error.Message}");
         }

@@ -4,7 +4,12 @@ public sealed partial class Splash
 {
     private const float PanelY = -90;
 
-    private readonly Label consentNeeded = Kit.Text(TextStyles.Overlay.Sized(26), Texts.ConsentNeeded, width: 580).Hidden();
+    private readonly Label consentNeeded = Kit.Text(
+            TextStyles.Overlay.Sized(26),
+            Texts.ConsentNeeded,
+            width: 580
+        )
+        .Hidden();
 
     public Splash() =>
         Node.Add(
@@ -30,7 +35,9 @@ public sealed partial class Splash
                 Kit.Text(TextStyles.Body.Sized(26), Texts.ConsentSummary, width: 466, height: 222).At(0, 108),
                 Links().At(0, -44),
                 Kit.Button(Texts.ConsentAgree, agreetoPrivacy, width: 420).Named("Agree").At(0, -118),
-                Kit.Button(Texts.ConsentDecline, disagreetoPrivacy, Tone.Grey, width: 240, height: 64).Named("Decline").At(0, -212)
+                Kit.Button(Texts.ConsentDecline, disagreetoPrivacy, Tone.Grey, width: 240, height: 64)
+                    .Named("Decline")
+                    .At(0, -212)
             )
             .At(0, PanelY);
         var panel = Node.Group(
@@ -40,7 +47,13 @@ public sealed partial class Splash
             dialog,
             consentNeeded.At(0, PanelY - 340)
         );
-        return panel.With(new Animator(new Clip(0.4f).Alpha(panel, (0, 0), (0.15f, 1)).Scale(dialog, (0, 0.7f), (0.4f, 1, Ease.OutBack))));
+        return panel.With(
+            new Animator(
+                new Clip(0.4f)
+                    .Alpha(panel, (0, 0), (0.15f, 1))
+                    .Scale(dialog, (0, 0.7f), (0.4f, 1, Ease.OutBack))
+            )
+        );
     }
 
     private Node Links()

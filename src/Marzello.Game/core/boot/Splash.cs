@@ -37,7 +37,9 @@ public sealed partial class Splash : Component
 
     protected override void OnFirstFrame()
     {
-        TableDataManager.Instance.ChooseLanguage(firstPlay: SecurityPlayerPrefs.GetInt(StoreKeys.FirstPlay, 1) == 1);
+        TableDataManager.Instance.ChooseLanguage(
+            firstPlay: SecurityPlayerPrefs.GetInt(StoreKeys.FirstPlay, 1) == 1
+        );
         StartRoutine(Co_ShowLogos());
     }
 

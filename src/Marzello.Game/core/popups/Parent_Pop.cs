@@ -24,9 +24,23 @@ public sealed class Parent_Pop : PopupMotion
                 .Alpha(node, (0, 0), (0.1f, 1))
                 .Rotation(node, (0, 0))
         );
-        AddClosing(ToBottom, new Clip(0.3f).Y(node, (0, 0), (0.3f, -OffScreen, Ease.InBack)).Scale(node, (0, 1)).Alpha(node, (0, 1)));
-        AddClosing(BackToGame, new Clip(0.2f).Scale(node, (0, 1), (0.06f, 1.04f), (0.2f, 0.7f, Ease.InQuad)).Alpha(node, (0.08f, 1), (0.2f, 0)));
-        ani.State(Shake, new Clip(0.16f).Rotation(node, (0, 0), (0.04f, 1.2f), (0.12f, -1.2f), (0.16f, 0)).Looping())
+        AddClosing(
+            ToBottom,
+            new Clip(0.3f)
+                .Y(node, (0, 0), (0.3f, -OffScreen, Ease.InBack))
+                .Scale(node, (0, 1))
+                .Alpha(node, (0, 1))
+        );
+        AddClosing(
+            BackToGame,
+            new Clip(0.2f)
+                .Scale(node, (0, 1), (0.06f, 1.04f), (0.2f, 0.7f, Ease.InQuad))
+                .Alpha(node, (0.08f, 1), (0.2f, 0))
+        );
+        ani.State(
+                Shake,
+                new Clip(0.16f).Rotation(node, (0, 0), (0.04f, 1.2f), (0.12f, -1.2f), (0.16f, 0)).Looping()
+            )
             .State(Rest, new Clip(0).Rotation(node, (0, 0)))
             .After("Open", Rest)
             .When(Shake, true, to: Shake, from: Rest)

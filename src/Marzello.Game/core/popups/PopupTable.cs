@@ -18,7 +18,14 @@ internal static class PopupTable
     public static PopUpType? KindOf(int number) =>
         number switch
         {
-            Continue or GameInfo or Mission or Popups.Rate or ItemBuy or TruckInfo or TruckAlbumChild or RewardTruck => PopUpType.child,
+            Continue
+            or GameInfo
+            or Mission
+            or Popups.Rate
+            or ItemBuy
+            or TruckInfo
+            or TruckAlbumChild
+            or RewardTruck => PopUpType.child,
             MyBestTruck or (>= TruckTutorial1 and <= TruckTutorial4) or RandomBoxTruck or > Share => null,
             _ => PopUpType.parents,
         };

@@ -18,7 +18,8 @@ public sealed partial class Popup_Manager
             game.GetGameState() == GAMESTATE.ThreeMatch
             && popup_stack.Count == 0
             && !TutorialManager.Instance.isTutorial
-            && MatchManager.Instance.m_MatchState is not (MatchState.BonusTime or MatchState.GameClear or MatchState.GameFail)
+            && MatchManager.Instance.m_MatchState
+                is not (MatchState.BonusTime or MatchState.GameClear or MatchState.GameFail)
         )
             Open(Popups.Pause);
     }
@@ -61,7 +62,10 @@ public sealed partial class Popup_Manager
             case GAMESTATE.CarPort:
                 UI_CarPort.Instance.MoveToWorldMap();
                 break;
-            case GAMESTATE.ThreeMatch when MatchManager.Instance is { m_StepType: StepType.Wait, isSwitching: false } or { m_MatchState: MatchState.GameClear }:
+            case GAMESTATE.ThreeMatch
+                when MatchManager.Instance
+                    is { m_StepType: StepType.Wait, isSwitching: false }
+                        or { m_MatchState: MatchState.GameClear }:
                 Open(Popups.Pause);
                 break;
         }

@@ -133,7 +133,9 @@ public sealed partial class Popup_Manager : Component
 
     private IEnumerator<Wait> Co_Show(int number)
     {
-        yield return m_popuptype == PopUpType.child || number == Popups.GameOver ? Wait.Frame : Wait.Seconds(FullPopupWait);
+        yield return m_popuptype == PopUpType.child || number == Popups.GameOver
+            ? Wait.Frame
+            : Wait.Seconds(FullPopupWait);
         pendingShows.Remove(number);
         GameManager.Instance.m_isTouch = true;
         var popup = popup_list[number];

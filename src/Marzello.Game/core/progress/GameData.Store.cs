@@ -52,7 +52,12 @@ public sealed partial class GameData
         MyFoodTruckData = new myfoodtruckdata
         {
             m_MyFoodTruckGrade = MyTruckGrade,
-            gradelist = [.. TruckIndex.Select((index, i) => new Mytruck { truckindex = index, truckgrade = TruckGrade[i] })],
+            gradelist =
+            [
+                .. TruckIndex.Select(
+                    (index, i) => new Mytruck { truckindex = index, truckgrade = TruckGrade[i] }
+                ),
+            ],
         };
         DataManager.SaveToPlayerPrefs(StoreKeys.Trucks, MyFoodTruckData);
 

@@ -16,7 +16,8 @@ public sealed class Marzello_DateTimeManager
     /// <summary>A text that is no date changes nothing.</summary>
     public void SetLatestDay(string day) => LatestDay = StoredDate.Parse(day) ?? LatestDay;
 
-    public void SaveLatestDay() => SecurityPlayerPrefs.SetString(StoreKeys.LatestDay, StoredDate.Format(LatestDay));
+    public void SaveLatestDay() =>
+        SecurityPlayerPrefs.SetString(StoreKeys.LatestDay, StoredDate.Format(LatestDay));
 
     public void LoadLatestDay() => SetLatestDay(SecurityPlayerPrefs.GetString(StoreKeys.LatestDay, ""));
 

@@ -6,7 +6,10 @@ public sealed class Curtain : Component
     private const float HoldSeconds = 0.05f;
     private const float FadeSeconds = 0.25f;
 
-    public Curtain() => Node.With(new UiPanel(Depths.Curtain)).Add(Image.Flat(Color.White).With(new Stretch(vertically: true)));
+    public Curtain() =>
+        Node.With(new UiPanel(Depths.Curtain))
+            .Add(Image.Flat(Color.White).With(new Stretch(vertically: true)));
 
-    protected override void OnCreate() => Node.FadeTo(0, FadeSeconds).Delayed(HoldSeconds).OnComplete(Node.Destroy);
+    protected override void OnCreate() =>
+        Node.FadeTo(0, FadeSeconds).Delayed(HoldSeconds).OnComplete(Node.Destroy);
 }

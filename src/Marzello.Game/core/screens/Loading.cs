@@ -11,11 +11,14 @@ public sealed class Loading : Component
 {
     public readonly Node root;
     public readonly Node loading1 = Kit.Spinner();
-    public readonly Node loading2 = new Image(Sprites.OpeningSweets[0], 110).Pulsing(0.14f, 0.6f).Swaying(12, 1.2f);
+    public readonly Node loading2 = new Image(Sprites.OpeningSweets[0], 110)
+        .Pulsing(0.14f, 0.6f)
+        .Swaying(12, 1.2f);
     public bool m_isShow;
 
     public Loading() =>
-        Node.With(new UiPanel(Depths.Loading)).Add(root = Node.Group("Cover", Kit.Dimmer(), loading1, loading2).Hidden());
+        Node.With(new UiPanel(Depths.Loading))
+            .Add(root = Node.Group("Cover", Kit.Dimmer(), loading1, loading2).Hidden());
 
     public static Loading Instance { get; private set; } = null!;
 

@@ -62,7 +62,8 @@ public sealed partial class SoundManager
         fade?.Kill();
         fade = new Sequence(this);
         if (curBGM is not null)
-            fade.Append(Tween.Value(curBGM.OwnSource?.Volume ?? 0, 0, seconds, SetTrackVolume)).AppendCallback(EndTrack);
+            fade.Append(Tween.Value(curBGM.OwnSource?.Volume ?? 0, 0, seconds, SetTrackVolume))
+                .AppendCallback(EndTrack);
         return fade;
     }
 

@@ -22,13 +22,17 @@ public static class JFileMgr
 
     /// <summary>Writes UTF-8, with a byte-order mark unless the text is empty.</summary>
     public static void File_Create_String(string r_path, string data) =>
-        File_Create(r_path, data.Length == 0 ? [] : [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(data)]);
+        File_Create(
+            r_path,
+            data.Length == 0 ? [] : [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(data)]
+        );
 
     public static string File_Read_String(string r_path) => File.ReadAllText(Portable(r_path));
 
     public static void File_Delete(string r_path) => File.Delete(Portable(r_path));
 
-    public static void File_Move(string form_path, string to_path) => File.Move(Portable(form_path), Portable(to_path));
+    public static void File_Move(string form_path, string to_path) =>
+        File.Move(Portable(form_path), Portable(to_path));
 
     public static bool Directory_Exist(string r_path) => Directory.Exists(Portable(r_path));
 

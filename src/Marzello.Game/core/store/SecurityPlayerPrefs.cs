@@ -40,11 +40,14 @@ public static class SecurityPlayerPrefs
     public static void Save() => Runtime.Preferences.Flush();
 
     private static T Get<T>(string key, T defaultValue)
-        where T : IParsable<T> => T.TryParse(GetSecurityValue(key), null, out var value) ? value : defaultValue;
+        where T : IParsable<T> =>
+        T.TryParse(GetSecurityValue(key), null, out var value) ? value : defaultValue;
 
     private static void SetSecurityValue(string key, string value) =>
         Runtime.Preferences.SetString(Cipher.EntryName(key), Cipher.Seal(value));
 
     private static string GetSecurityValue(string key) =>
-        Runtime.Preferences.GetString(Cipher.EntryName(key)) is { Length: > 0 } entry ? Cipher.Open(entry) : "";
+        Runtime.Preferences.GetString(Cipher.EntryName(key)) is { Length: > 0 } entry
+            ? Cipher.Open(entry)
+            : "";
 }

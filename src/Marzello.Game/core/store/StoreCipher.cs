@@ -64,7 +64,8 @@ internal sealed class StoreCipher
     }
 
 #pragma warning disable CA5351, CA5379 // MD5 and SHA-1 are fixed by the save format.
-    private static string MakeHash(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    private static string MakeHash(string text) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     private static byte[] Derive(string password, byte[] salt, int bits) =>
         Rfc2898DeriveBytes.Pbkdf2(password, salt, Iterations, HashAlgorithmName.SHA1, bits / 8);

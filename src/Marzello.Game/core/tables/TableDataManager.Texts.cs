@@ -21,7 +21,19 @@ public sealed partial class TableDataManager
 
     /// <summary>The code of each <see cref="Language"/>, in its order.</summary>
     public static readonly IReadOnlyList<string> LanguageCodes =
-        ["ko", "en", "ja", "zh_TW", "zh_CN", "hi", "ar", "ru", "de", "pl", "fr"];
+    [
+        "ko",
+        "en",
+        "ja",
+        "zh_TW",
+        "zh_CN",
+        "hi",
+        "ar",
+        "ru",
+        "de",
+        "pl",
+        "fr",
+    ];
 
     public readonly List<LocalizingT> m_LocalizingData = [];
 
@@ -91,5 +103,18 @@ public sealed partial class TableDataManager
     }
 
     private static LocalizingT ReadText(TableCells c) =>
-        new(c.Int(), c.Text(), c.Text(), c.Text(), c.Text(), c.Text(), c.Text(), c.Text(), c.Text(), c.Text(), c.Text(), c.Text());
+        new(
+            c.Int(),
+            c.Text(),
+            c.Text(),
+            c.Text(),
+            c.Text(),
+            c.Text(),
+            c.Text(),
+            c.Text(),
+            c.Text(),
+            c.Text(),
+            c.Text(),
+            c.Text()
+        );
 }

@@ -22,30 +22,46 @@ public sealed partial class TableDataManager : Singleton<TableDataManager>
         Load("Table/2_goldbox", m_GoldBoxStage, "Load_GoldBox", c => new(c.Int(), c.Int(), c.Int()));
 
     public void Load_DailyReward() =>
-        Load("Table/4_daily_reward", m_DailyReward, "Load_DailyReward", c => new(c.Int(), c.Int(), c.Int(), c.Int()));
+        Load("Table/4_daily_reward", m_DailyReward, "Load_DailyReward", c =>
+            new(c.Int(), c.Int(), c.Int(), c.Int())
+        );
 
     public void Load_FoodTruck() =>
-        Load("Table/6_foodcar", m_Foodtruck, "Load_FoodTruck", c => new(c.Int(), c.Int(), c.Int(), c.Int(), c.Int(), c.Int(), c.Int(), c.Int(), c.Int()));
+        Load("Table/6_foodcar", m_Foodtruck, "Load_FoodTruck", c =>
+            new(c.Int(), c.Int(), c.Int(), c.Int(), c.Int(), c.Int(), c.Int(), c.Int(), c.Int())
+        );
 
     public void Load_MissionGold() =>
-        Load("Table/7_mission", m_missiongold, "Load_MissionGold", c => new(c.Int(), c.Int(), c.Int(), c.Int()));
+        Load("Table/7_mission", m_missiongold, "Load_MissionGold", c =>
+            new(c.Int(), c.Int(), c.Int(), c.Int())
+        );
 
     public void Load_BuyGold() =>
-        Load("Table/8_buyprice", m_buyprice, "Load_BuyGold error", c => new(c.Int(), c.Text(), c.Int(), c.Int()));
+        Load("Table/8_buyprice", m_buyprice, "Load_BuyGold error", c =>
+            new(c.Int(), c.Text(), c.Int(), c.Int())
+        );
 
     public void Load_Achivement() =>
-        Load("Table/9_gpgs", m_achivement, "Load_Achivement error", c => new(c.Int(), c.Int(), c.Int(), c.Int()));
+        Load("Table/9_gpgs", m_achivement, "Load_Achivement error", c =>
+            new(c.Int(), c.Int(), c.Int(), c.Int())
+        );
 
     public void Load_Cp() => Load("Table/10_cp", m_cp, "Load_cp error", c => new(c.Text(), c.Int()));
 
     public void Load_FreeCoinReward() =>
-        Load("Table/11_freecoin", m_FreeRewardlist, "Load_FreeCoinReward", c => new(c.Int(), c.Int(), c.Int(), c.Int(), c.Int()));
+        Load("Table/11_freecoin", m_FreeRewardlist, "Load_FreeCoinReward", c =>
+            new(c.Int(), c.Int(), c.Int(), c.Int(), c.Int())
+        );
 
     public void Load_FreeBoxReward() =>
-        Load("Table/13_freeBox", m_FreeBoxlist, "Load_FreeBoxReward", c => new(c.Int(), c.Int(), c.Text(), c.Int(), c.Int(), c.Int()));
+        Load("Table/13_freeBox", m_FreeBoxlist, "Load_FreeBoxReward", c =>
+            new(c.Int(), c.Int(), c.Text(), c.Int(), c.Int(), c.Int())
+        );
 
     public void Load_DailyGift() =>
-        Load("Table/14_daily_gift", m_DailyGifts, "Load_DailyGift", c => new(c.Int(), c.Int(), c.Int(), c.Text(), c.Text(), c.Int(), c.Int()));
+        Load("Table/14_daily_gift", m_DailyGifts, "Load_DailyGift", c =>
+            new(c.Int(), c.Int(), c.Int(), c.Text(), c.Text(), c.Int(), c.Int())
+        );
 
     private static void Load<T>(string path, List<T> rows, string error, Func<TableCells, T> readRow)
     {

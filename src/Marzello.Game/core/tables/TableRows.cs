@@ -66,4 +66,12 @@ public sealed record FreeBox(int index, int type, string kind, int reward, int r
 }
 
 /// <summary>A day of the gift calendar, with up to two gifts. Types: 0 none, 1 gold, 2 booster.</summary>
-public sealed record DailyGift(int index, int type1, int type2, string name1, string name2, int reward1, int reward2);
+public sealed record DailyGift(
+    int index,
+    int type1,
+    int type2,
+    string name1,
+    string name2,
+    int reward1,
+    int reward2
+);

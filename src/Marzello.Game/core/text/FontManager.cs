@@ -16,13 +16,18 @@ public sealed class FontManager : Component
         language switch
         {
             Language.KO => KoreanFont,
-            Language.EN or Language.JA or Language.ZH_TW or Language.ZH_CN or Language.DE or Language.FR => LatinFont,
+            Language.EN or Language.JA or Language.ZH_TW or Language.ZH_CN or Language.DE or Language.FR =>
+                LatinFont,
             _ => null,
         };
 
     public void FontSetting()
     {
-        if (Node.Get<Label>() is { } label && FontOf(Instance.currentLanguage) is { } font && label.Style.Font != font)
+        if (
+            Node.Get<Label>() is { } label
+            && FontOf(TableDataManager.Instance.currentLanguage) is { } font
+            && label.Style.Font != font
+        )
             label.Style = label.Style with { Font = font };
     }
 

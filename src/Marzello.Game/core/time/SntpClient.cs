@@ -41,7 +41,8 @@ public static class SntpClient
             var length = await socket.ReceiveAsync(packet, deadline.Token).ConfigureAwait(false);
             return Read(packet.AsSpan(0, length));
         }
-        catch (Exception error) when (error is SocketException or OperationCanceledException or ArgumentException)
+        catch (Exception error)
+            when (error is SocketException or OperationCanceledException or ArgumentException)
         {
             return null;
         }
@@ -51,8 +52,12 @@ public static class SntpClient
     {
         if (answer.Length < PacketSize || (answer[0] & ModeBits) != ServerMode)
             return null;
-        ulong seconds = GameManager.SwapEndianness(BinaryPrimitives.ReadUInt32LittleEndian(answer[TransmitStampOffset..]));
-        ulong fraction = GameManager.SwapEndianness(BinaryPrimitives.ReadUInt32LittleEndian(answer[(TransmitStampOffset + 4)..]));
+        ulong seconds = GameManager.SwapEndianness(
+            BinaryPrimitives.ReadUInt32LittleEndian(answer[TransmitStampOffset..])
+        );
+        ulong fraction = GameManager.SwapEndianness(
+            BinaryPrimitives.ReadUInt32LittleEndian(answer[(TransmitStampOffset + 4)..])
+        );
         if (seconds == 0 && fraction == 0)
             return null;
         return Epoch.AddMilliseconds(seconds * 1000 + (fraction * 1000 >> 32));

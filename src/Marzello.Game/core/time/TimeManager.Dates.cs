@@ -15,7 +15,8 @@ public sealed partial class TimeManager
 
     public void DailySetting() => PutOff(StoreKeys.Plain.DailyRewardDate, 1);
 
-    private static bool IsDue(string key) => StoredDate.Parse(Runtime.Preferences.GetString(key)) is not { } date || date < Clock.Now;
+    private static bool IsDue(string key) =>
+        StoredDate.Parse(Runtime.Preferences.GetString(key)) is not { } date || date < Clock.Now;
 
     private static void PutOff(string key, int days)
     {

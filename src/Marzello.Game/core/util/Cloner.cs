@@ -5,9 +5,11 @@ namespace Marzello.Game.Core;
 /// <summary>Deep copies of plain records. Each class needs a parameterless constructor; cycles are not followed safely.</summary>
 public static class Cloner
 {
-    private const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags AllFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static T DeepCopy<T>(T obj) => (T)(Process(obj) ?? throw new ArgumentException("Object cannot be null"));
+    public static T DeepCopy<T>(T obj) =>
+        (T)(Process(obj) ?? throw new ArgumentException("Object cannot be null"));
 
     public static object? Process(object? obj) =>
         obj switch

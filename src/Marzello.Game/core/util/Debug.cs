@@ -14,11 +14,14 @@ public static class Debug
         false;
 #endif
 
-    public static void Log(object? message, object? context = null) => Engine.Log.Info(Line(message, context));
+    public static void Log(object? message, object? context = null) =>
+        Engine.Log.Info(Line(message, context));
 
-    public static void LogWarning(object? message, object? context = null) => Engine.Log.Warning(Line(message, context));
+    public static void LogWarning(object? message, object? context = null) =>
+        Engine.Log.Warning(Line(message, context));
 
-    public static void LogError(object? message, object? context = null) => Engine.Log.Error(Line(message, context));
+    public static void LogError(object? message, object? context = null) =>
+        Engine.Log.Error(Line(message, context));
 
     public static void LogException(Exception exception) => Engine.Log.Exception(exception);
 
@@ -35,5 +38,6 @@ public static class Debug
             Debugger.Break();
     }
 
-    private static string Line(object? message, object? context) => context is null ? $"{message}" : $"{message} ({context})";
+    private static string Line(object? message, object? context) =>
+        context is null ? $"{message}" : $"{message} ({context})";
 }

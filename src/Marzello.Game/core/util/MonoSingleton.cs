@@ -16,7 +16,9 @@ public abstract class MonoSingleton<T> : Component
         {
             if (applicationIsQuitting)
             {
-                Debug.LogWarning($"[Singleton] Instance '{typeof(T)}' already destroyed on application quit. Won't create again - returning null.");
+                Debug.LogWarning(
+                    $"[Singleton] Instance '{typeof(T)}' already destroyed on application quit. Won't create again - returning null."
+                );
                 return null;
             }
             lock (_lock)
@@ -30,7 +32,9 @@ public abstract class MonoSingleton<T> : Component
     {
         var found = Scene.Root.FindAll<T>().ToList();
         if (found.Count > 1)
-            Debug.LogError("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
+            Debug.LogError(
+                "[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it."
+            );
         else if (found.Count == 1)
             Debug.Log("[Singleton] Using instance already created: " + found[0].Node.Name);
         if (found.Count > 0)
@@ -38,7 +42,9 @@ public abstract class MonoSingleton<T> : Component
 
         var made = Scene.Add(new T().Named("(singleton) " + typeof(T).Name));
         made.Node.KeptAcrossScenes = true;
-        Debug.Log($"[Singleton] The scene needed a {typeof(T)}, so one was created and is kept across scene loads.");
+        Debug.Log(
+            $"[Singleton] The scene needed a {typeof(T)}, so one was created and is kept across scene loads."
+        );
         return made;
     }
 }

@@ -7,8 +7,13 @@ public sealed partial class UI_Main : UI_Base
     public int m_MaxProcess = 10;
     public int m_Process;
 
-    public UI_Main() : base(GAMESTATE.Main) =>
-        Node.Add(Kit.Backdrop(), new Image(UiSprites.TitleLogo).At(0, 260), Kit.Gauge(out Progress_bar, 440).At(0, -400));
+    public UI_Main()
+        : base(GAMESTATE.Main) =>
+        Node.Add(
+            Kit.Backdrop(),
+            new Image(UiSprites.TitleLogo).At(0, 260),
+            Kit.Gauge(out Progress_bar, 440).At(0, -400)
+        );
 
     public static UI_Main Instance { get; private set; } = null!;
 

@@ -3,7 +3,8 @@ namespace Marzello.Game.Meta;
 /// <summary>The world-map screen.</summary>
 public sealed partial class UI_WorldMap : UI_Base
 {
-    public UI_WorldMap() : base(GAMESTATE.WorldMap) => Node.Add(new WorldMapUI());
+    public UI_WorldMap()
+        : base(GAMESTATE.WorldMap) => Node.Add(new WorldMapUI());
 
     public override void StartUI()
     {

@@ -10,7 +10,8 @@ public sealed partial class WorldMapUI : Component
 
     public void GoldSetting(int rewardmoney) => GameManager.Instance.m_GameData.AddGold(rewardmoney);
 
-    public void WorldmapStart() => StageItemManager.Instance.StageSartSetting(StageItemManager.Instance.rewardstar);
+    public void WorldmapStart() =>
+        StageItemManager.Instance.StageSartSetting(StageItemManager.Instance.rewardstar);
 
     public void missiontimedisplay(string time) { }
 

@@ -64,7 +64,8 @@ public partial class OneButtonPopup : FullPop
 
     public void ChangeImageAtlas(AtlasNames atlasName) => currentAtlasName = atlasName;
 
-    public void ChangeBGImageSprite(string spriteName) => bgImageSprite.Sprite = spriteName == "" ? null : spriteName;
+    public void ChangeBGImageSprite(string spriteName) =>
+        bgImageSprite.Sprite = spriteName == "" ? null : spriteName;
 
     public void ExitClick() => Motion.ComeBackGame();
 
