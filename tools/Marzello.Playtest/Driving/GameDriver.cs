@@ -110,7 +110,8 @@ public sealed partial class GameDriver : IDisposable
         where T : BackClickPop
     {
         T? Showing() =>
-            TopPopup is { } top && PopupStack.popup_list[top] is T { Node.IsActive: true, IsClosing: false } popup
+            TopPopup is { } top
+            && PopupStack.popup_list[top] is T { Node.IsActive: true, IsClosing: false } popup
                 ? popup
                 : null;
         RunUntil(() => Showing() is not null, seconds, $"{typeof(T).Name} shows");
