@@ -37,13 +37,20 @@ public sealed class RasterTests
     }
 
     [Theory]
-    [InlineData("Font/JandaManateeSolid", "Aßœ7", "Fredoka")]
-    [InlineData("Font/JandaManateeSolid", "あ図", "Zen Maru")]
-    [InlineData("Font/JandaManateeSolid", "关们", "Noto Sans")]
-    [InlineData("Font/BMJUA_TTF", "A한", "Jua")]
-    public void Each_script_is_drawn_by_its_shipped_face(string font, string text, string family)
+    [InlineData("Font/JandaManateeSolid", "de", "Aßœ7", "Fredoka")]
+    [InlineData("Font/JandaManateeSolid", "ja", "あ図我", "Zen Maru")]
+    [InlineData("Font/JandaManateeSolid", "zh_CN", "关们我。", "Noto Sans")]
+    [InlineData("Font/JandaManateeSolid", "en", "한국어", "Jua")]
+    [InlineData("Font/BMJUA_TTF", "ko", "A한", "Jua")]
+    public void Each_script_is_drawn_by_its_shipped_face(
+        string font,
+        string language,
+        string text,
+        string family
+    )
     {
         var fonts = new FontLibrary(ResourceFolder.Shipped);
+        fonts.UseLanguage(language);
         foreach (var character in text.EnumerateRunes())
         {
             Assert.StartsWith(family, fonts.Find(font, character).Face!.Typeface.FamilyName);

@@ -1,51 +1,77 @@
 using System.Runtime.CompilerServices;
 using Marzello.Desktop.Window;
+using Marzello.Playtest.Driving;
 
 namespace Marzello.Gallery;
 
-/// <summary>What tours and benchmarks share: a silent game with an empty save, and a player's hands.</summary>
+/// <summary>What tours and benchmarks share: a silent game with an empty save, and short words for driving it.</summary>
 internal abstract class Script
 {
-    /// <summary>Fill its store or set its date before <see cref="StartGame"/>.</summary>
-    protected HeadlessHost Host { get; private set; } = null!;
+    /// <summary>The driver that the tests use. Its store can be written to before the game is started.</summary>
+    protected GameDriver Game { get; private set; } = null!;
+
+    protected HeadlessHost Host => Game.Host;
 
     protected Studio Studio { get; private set; } = null!;
 
     protected string Name { get; private set; } = "";
 
-    /// <returns>Everything that went wrong.</returns>
+    /// <returns>Everything that went wrong. An error line does not end the script; an exception does.</returns>
     public List<string> Perform(Studio studio, string name, Action body)
     {
         (Studio, Name) = (studio, name);
-        Host = new HeadlessHost { Fonts = studio.Fonts, Locale = studio.Locale };
         studio.Window.Resize(studio.Size);
-        try
+        studio.Fonts.UseLanguage("");
+        using var game = Game = new GameDriver(
+            new HeadlessHost { Fonts = studio.Fonts, Locale = studio.Locale }
+        );
+        return game.CatchErrors(() =>
         {
-            body();
-        }
-        catch (Exception fault)
-        {
-            Host.Errors.Add(fault.ToString());
-            OnFailure();
-        }
-        Runtime.Stop();
-        if (Directory.Exists(Host.DataFolder))
-            Directory.Delete(Host.DataFolder, recursive: true);
-        return Host.Errors;
+            try
+            {
+                body();
+            }
+            catch (Exception fault)
+            {
+                Host.Errors.Add(fault.ToString());
+                OnFailure();
+            }
+            Runtime.Stop();
+        });
     }
 
     protected virtual void OnFailure() { }
 
-    /// <summary>Starts at the opening, as the executable does.</summary>
-    protected void StartGame(LaunchOptions? options = null) =>
+    /// <summary>By default starts at the opening, as the executable does. Returns before the first frame.</summary>
+    protected void StartGame(LaunchOptions? options = null)
+    {
+        ApplyLanguage();
         MarzelloGame.Start(Host, options ?? new LaunchOptions());
+    }
 
-    /// <summary>Starts the engine alone, to show parts outside the game.</summary>
+    /// <inheritdoc cref="GameDriver.OnMap"/>
+    protected void StartOnMap(int clearedStages = 1, int gold = 1000, Action? prepare = null)
+    {
+        PreparedSave.Write(clearedStages, gold);
+        prepare?.Invoke();
+        StartGame(new LaunchOptions { SkipBoot = true });
+        Game.RunUntilLoaded();
+    }
+
+    /// <inheritdoc cref="GameDriver.InStage"/>
+    protected void StartInStage(object stage)
+    {
+        StartGame(new LaunchOptions { Stage = stage.ToString() });
+        Game.RunUntilLoaded();
+        Game.Step();
+    }
+
+    /// <summary>Shows parts outside the game.</summary>
     /// <returns>The root of an empty interface.</returns>
     protected Node StartBlank()
     {
-        Runtime.Start(Host, typeof(MarzelloGame).Assembly);
-        Label.DefaultFont = "Font/JandaManateeSolid";
+        MarzelloGame.Prepare(Host, new LaunchOptions());
+        ApplyLanguage();
         return Scene.Add(new InterfaceRoot(Scene.Add(new Camera(order: 0)))).Node;
     }
 
@@ -55,66 +81,31 @@ internal abstract class Script
         Math.Max(1, (int)MathF.Round(seconds * Clock.FramesPerSecond));
 
     /// <summary>Lets game time pass, without drawing.</summary>
-    protected static void Run(float seconds)
-    {
-        for (var frame = FramesIn(seconds); frame > 0; frame--)
-            Runtime.Step();
-    }
+    protected void Run(float seconds) => Game.Step(FramesIn(seconds));
 
-    protected static void RunUntil(
+    protected void RunUntil(
         Func<bool> isReached,
         float seconds = 60,
         [CallerArgumentExpression(nameof(isReached))] string condition = ""
-    )
-    {
-        for (var framesLeft = FramesIn(seconds); !isReached(); framesLeft--)
-        {
-            if (framesLeft == 0)
-                throw new TimeoutException($"Still not so after {seconds} s: {condition}");
-            Runtime.Step();
-        }
-    }
+    ) => Game.RunUntil(isReached, seconds, condition);
 
-    /// <summary>Waits until a node of this name is there to be touched, and clicks it.</summary>
-    protected static void Click(string name)
-    {
-        Collider? Reachable() =>
-            Scene
-                .Root.FindAll<Collider>()
-                .FirstOrDefault(collider =>
-                    collider.Node.Name == name
-                    && collider.IsLive
-                    && collider.IsInteractive
-                    && Input.Pick(collider.ScreenCenter) == collider
-                );
+    /// <summary>Waits until a node of this name can be touched, and clicks it.</summary>
+    protected void Click(string name) => Game.Tap(name);
 
-        RunUntil(() => Reachable() is not null, seconds: 20, $"\"{name}\" can be clicked");
-        Click(Reachable()!);
-    }
+    protected void Click(ISceneItem button) => Game.Tap(button);
 
-    protected static void Click(ISceneItem item) => Click(item.Node.Require<Collider>().ScreenCenter);
+    protected void Click(Vector2 screenPoint) => Game.TapAt(screenPoint);
 
-    protected static void Click(Vector2 screenPoint) => Drag(screenPoint, screenPoint, seconds: 0);
+    protected void Drag(Vector2 from, Vector2 to, float seconds = 0.2f) =>
+        Game.Drag(from, to, FramesIn(seconds));
 
-    /// <summary>Presses at one screen point, moves to another and lets go.</summary>
-    protected static void Drag(Vector2 from, Vector2 to, float seconds = 0.2f)
-    {
-        Input.QueueMove(from);
-        Input.QueueButton(from, down: true);
-        var frames = FramesIn(seconds);
-        for (var frame = 1; frame <= frames; frame++)
-        {
-            Runtime.Step();
-            Input.QueueMove(Vector2.Lerp(from, to, frame / (float)frames));
-        }
-        Input.QueueButton(to, down: false);
-        Runtime.Step();
-    }
-
-    protected static void Press(Key key)
+    protected void Press(Key key)
     {
         Input.QueueKey(key, down: true);
         Input.QueueKey(key, down: false);
-        Runtime.Step();
+        Game.Step();
     }
+
+    /// <summary>Stores the run's language as the player's choice, which a prepared save would otherwise make English.</summary>
+    private static void ApplyLanguage() => TableDataManager.Instance.ChooseLanguage(firstPlay: true);
 }

@@ -5,7 +5,7 @@ namespace Marzello.Desktop.Text;
 
 /// <summary>
 /// Finds the face that draws a character. A font resource lists font files, one a line, in order of preference;
-/// the system's fonts serve for whatever those lack.
+/// the system's fonts serve for whatever those lack. A line "file except xx" is passed over in that language.
 /// </summary>
 internal sealed class FontLibrary(ResourceFolder resources) : IFontMetrics
 {
@@ -16,6 +16,14 @@ internal sealed class FontLibrary(ResourceFolder resources) : IFontMetrics
     private readonly Dictionary<string, string[]> lists = [];
     private readonly Dictionary<(string Font, Rune Character), Letter> letters = [];
     private readonly Lazy<SKFont[]> systemFaces = new(OpenSystemFaces);
+    private string language = "";
+
+    public void UseLanguage(string language)
+    {
+        this.language = language;
+        lists.Clear();
+        letters.Clear();
+    }
 
     public float Advance(string font, Rune character) => Find(font, character).Advance;
 
@@ -57,7 +65,14 @@ internal sealed class FontLibrary(ResourceFolder resources) : IFontMetrics
             '\n',
             StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries
         );
-        return [.. lines.Where(line => !line.StartsWith('#'))];
+        return
+        [
+            .. lines
+                .Where(line => !line.StartsWith('#'))
+                .Select(line => line.Split(" except "))
+                .Where(parts => parts is not [_, var excepted] || !language.StartsWith(excepted))
+                .Select(parts => parts[0]),
+        ];
     }
 
     private SKFont? Open(string name)

@@ -7,4 +7,8 @@ public interface IFontMetrics
 {
     /// <summary>How far the pen moves for a character, as a fraction of the font size.</summary>
     float Advance(string font, Rune character);
+
+    /// <summary>Japanese and Chinese share characters but not their shapes, so faces go by language too.</summary>
+    /// <param name="language">A code such as "ja" or "zh_TW".</param>
+    void UseLanguage(string language) { }
 }

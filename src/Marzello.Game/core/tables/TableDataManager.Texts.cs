@@ -50,6 +50,7 @@ public sealed partial class TableDataManager
                 return;
             field = value;
             Label.DefaultFont = FontManager.FontOf(value) ?? Label.DefaultFont;
+            Runtime.Host.Fonts.UseLanguage(LanguageCodes.ElementAtOrDefault((int)value) ?? "");
             LanguageChanged?.Invoke();
         }
     } = Language.EN;
