@@ -93,5 +93,13 @@ public static partial class Kit
     private static Image FaceIcon(string icon, float size, float share = 0.62f) =>
         new Image(icon, size * share).At(0, size * FaceLift).Named("Icon");
 
-    private static void WithClick(Action action) => action();
+    /// <summary>Many actions have a sound of their own; the rest get the common click, so that none is mute or doubled.</summary>
+    private static void WithClick(Action action)
+    {
+        var sounds = SoundManager.Instance;
+        var before = sounds.EffectsRequested;
+        action();
+        if (sounds.EffectsRequested == before)
+            sounds.PlayEffect(Sounds.ButtonClick);
+    }
 }

@@ -17,6 +17,9 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
     public SoundManager() => List_Sound = [.. Sounds.All.Select(clip => new Sound(this, clip))];
 
+    /// <summary>How often an effect has been asked for, audible or not.</summary>
+    public int EffectsRequested { get; private set; }
+
     /// <param name="autoCancleCondition">The effect is stopped once this no longer holds.</param>
     public void PlayEffect(
         string clip,
@@ -26,6 +29,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         float pitch = 1
     )
     {
+        EffectsRequested++;
         if (!isEffect)
             return;
         if (!Dic_Sound.TryGetValue(clip, out var sound))
