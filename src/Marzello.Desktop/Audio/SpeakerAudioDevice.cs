@@ -1,4 +1,3 @@
-using Marzello.Engine;
 using Marzello.Game.Core;
 
 namespace Marzello.Desktop.Audio;

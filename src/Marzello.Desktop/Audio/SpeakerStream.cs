@@ -1,5 +1,3 @@
-using Marzello.Engine;
-
 namespace Marzello.Desktop.Audio;
 
 /// <summary>

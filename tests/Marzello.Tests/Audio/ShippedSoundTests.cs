@@ -30,7 +30,7 @@ public sealed class ShippedSoundTests
         });
 
     [Fact]
-    public void Music_is_long_and_evenly_loud_and_joins_without_a_click_or_a_gap() =>
+    public void Music_is_long_and_evenly_loud_and_joins_without_a_click() =>
         Assert.All(Library.Names.Where(Library.IsMusic), name =>
         {
             var samples = Samples(name);
