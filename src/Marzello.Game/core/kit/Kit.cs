@@ -44,7 +44,7 @@ public static partial class Kit
     /// <summary>A bubble whose tail hangs from its lower edge, <paramref name="tailX"/> from the middle, and leans outwards.</summary>
     public static Image SpeechBubble(float width, float height, float tailX) =>
         new Image(UiSprites.SpeechBubble, width, height).Add(
-            new Image(UiSprites.SpeechTail).At(tailX, -height / 2 - 2).Scaled(tailX > 0 ? -1 : 1, 1)
+            new Image(UiSprites.SpeechTail).At(tailX, -height / 2 - 4.5f).Scaled(tailX > 0 ? -1 : 1, 1)
         );
 
     /// <summary>Darkens the whole window and catches its touches.</summary>

@@ -22,6 +22,7 @@ public sealed class StreetBackdrop : Component
     private const float HillsY = 330;
     private const float HillFootY = 190;
     private const float SkyFootY = 260;
+    private const float LaneY = -64;
 
     private readonly (Image Image, string Family)[] layers;
     private readonly Image clouds = Kit.Strip("stage_clouds");
@@ -44,7 +45,7 @@ public sealed class StreetBackdrop : Component
         clouds
             .At(0, (roadTop + HillsY + Top) / 2)
             .With(new IdleMotion(seconds => clouds.TileOffset = new Vector2(seconds * CloudSpeed, 0)));
-        Node.Add(sky, clouds, meadow, hills, road, shops);
+        Node.Add(sky, clouds, meadow, hills, road, Kit.Strip("stage_lane").At(0, roadTop + LaneY), shops);
         Theme = theme;
     }
 
