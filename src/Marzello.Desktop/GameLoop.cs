@@ -13,7 +13,7 @@ internal sealed class GameLoop(
     Task<Pixels?>? icon
 )
 {
-    // The benchmark and the window test look for these lines in the log.
+    // The benchmark looks for these lines in the log.
     public const string FirstFrameMark = "First frame";
     public const string ArtReadyMark = "Art ready";
 

@@ -103,6 +103,7 @@ internal sealed partial class GameWindow : IDisposable
     private static void ConnectToDisplay()
     {
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         // Trying Wayland where there is none makes its library print a complaint of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             Sdl.SetHint("SDL_VIDEODRIVER", "x11");
