@@ -7,6 +7,7 @@ public sealed partial class MatchManager : Component
     public MatchState m_MatchState;
     public bool isSwitching;
     public int m_StageIndex;
+    public readonly Node GameField = new("GameField");
 
     public static MatchManager Instance { get; private set; } = null!;
 

@@ -51,7 +51,7 @@ public static class GameScene
     }
 
     private static Node Board(Camera camera) =>
-        new Node("Board") { DrawnBy = camera }.Add(new MatchManager());
+        new Node("Board") { DrawnBy = camera }.Add(new MatchManager(), new EffectManager());
 
     private static Node Services() =>
         Node.Group("Services", new GPGS_Manager(), new Corvel_Manager(), new AdManager());

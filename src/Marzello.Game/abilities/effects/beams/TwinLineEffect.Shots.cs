@@ -1,0 +1,53 @@
+namespace Marzello.Game.Abilities;
+
+public sealed partial class TwinLineEffect
+{
+    private const float shotmove = 7;
+    private const float shottime = 0.3f;
+    private const float shotmove_small = 1.4f;
+    private const float shottime_small = 0.15f;
+    private const float ShotStart = 0.15f;
+    private const float ShotDepth = -0.5f;
+    private const float TrailSaturation = 0.359375f;
+
+    private static readonly Vector2[] RowWays = [new(-1, 0), new(1, 0)];
+    private static readonly Vector2[] ColumnWays = [new(0, 1), new(0, -1)];
+    private static readonly Vector2[] DiagonalWays = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
+
+    /// <summary>The pale form of a piece's colour that a trail takes.</summary>
+    public static Color ParticleColorConvert(Color color)
+    {
+        var (hue, _, value) = color.ToHsv();
+        return Color.FromHsv(hue, TrailSaturation, value);
+    }
+
+    private static void ParticleColorSet(ParticleEmitter module, Color targetColor) =>
+        module.Tinted(targetColor);
+
+    private void LineShotEffect(ColorType color, LineType line, bool bonus)
+    {
+        var ways = line switch
+        {
+            LineType.LineX => RowWays,
+            LineType.LineY => ColumnWays,
+            _ => DiagonalWays,
+        };
+        var (reach, seconds) = bonus ? (shotmove_small, shottime_small) : (shotmove, shottime);
+        var trailColor = ParticleColorConvert(EffectManager.GetColor(color));
+        foreach (var (way, (shot, trail)) in ways.Zip(shots))
+        {
+            shot.Sprite = SpriteOf(m_ListLineShotSpr, color);
+            shot.Node.LocalPosition = (way * ShotStart).WithZ(ShotDepth);
+            shot.Rotated(Angles.Of(way) - 90).Node.SetActive(true);
+            ParticleColorSet(trail, trailColor);
+            trail.Duration = seconds;
+            trail.Play();
+
+            // Only the picture goes at the end: the node stays on, so that the trail can die away.
+            shot.Node.MoveLocalTo((way * reach).WithZ(ShotDepth), seconds)
+                .Eased(Ease.Linear)
+                .Owned(this)
+                .OnComplete(() => shot.Sprite = null);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Marzello.Game.Abilities;
+
+/// <summary>The wisp that flies from a ghost to a bomb that it has made.</summary>
+public sealed class GhostEffect : BaseRestore
+{
+    private const float FlightSeconds = 1;
+    private const float EndLift = 2;
+
+    private readonly ParticleEmitter[] trails =
+    [
+        Sprays.Trail(Sprites.FxGlow, rate: 40, size: 0.8f, FlightSeconds).Tinted(Sprays.Frost).Glowing(),
+        Sprays
+            .Trail(Sprites.FxSparkle, rate: 25, size: 0.24f, FlightSeconds, scatter: 0.25f)
+            .Tinted(Sprays.Lilac),
+    ];
+
+    public GhostEffect()
+    {
+        var wisp = new SpriteRenderer(Sprites.FxWisp);
+        var hop = new Clip(FlightSeconds)
+            .Y(wisp, (0, 0), (0.35f, 0.7f, Ease.OutQuad), (1, 0, Ease.InQuad))
+            .Scale(wisp, (0, 0.6f), (0.25f, 1.7f, Ease.OutBack), (0.8f, 1.5f), (1, 0.7f));
+        wisp.Depth = 1;
+        Node.With(new Animator(hop)).Add(wisp.AddAll(trails));
+    }
+
+    /// <summary>Every flight takes a second and ends at one depth, whatever the last three arguments say.</summary>
+    public void SetInfo(Node start, Node end, float dis, float start_z, float end_z)
+    {
+        Node.KillTweens();
+        Node.Position = start.Position;
+        Node.MoveTo(end.Position - Vector3.UnitZ * EndLift, FlightSeconds);
+        foreach (var trail in trails)
+            trail.Play();
+        SetRestoreTime(FlightSeconds);
+    }
+}
