@@ -15,7 +15,7 @@ internal sealed class FontLibrary(ResourceFolder resources) : IFontMetrics
     private readonly Dictionary<string, SKFont?> files = [];
     private readonly Dictionary<string, string[]> lists = [];
     private readonly Dictionary<(string Font, Rune Character), Letter> letters = [];
-    private readonly Lazy<SKFont[]> systemFaces = new(OpenSystemFaces);
+    private readonly Lazy<SKFont[]> systemFaces = new(() => [.. SystemFonts.Open().Select(Measurable)]);
     private string language = "";
 
     public void UseLanguage(string language)
@@ -84,17 +84,6 @@ internal sealed class FontLibrary(ResourceFolder resources) : IFontMetrics
             Log.Warning($"The font file {name} is missing; other fonts stand in.");
         return files[name] = typeface is null ? null : Measurable(typeface);
     }
-
-    private static SKFont[] OpenSystemFaces() =>
-        [
-            .. SKFontManager
-                .Default.FontFamilies.OrderByDescending(family =>
-                    family.EndsWith("Sans") || family.StartsWith("Arial")
-                )
-                .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
-                .OfType<SKTypeface>()
-                .Select(Measurable),
-        ];
 
     private static SKFont Measurable(SKTypeface typeface) =>
         new(typeface, EmSize)
