@@ -26,4 +26,33 @@ public class StartUpTests
         Assert.Equal(GAMESTATE.WorldMap, game.State);
         Assert.Equal("Hinweis", Texts.Get(Texts.Notice));
     }
+
+    [Fact]
+    public void A_stage_file_on_trial_is_played_without_touching_the_save()
+    {
+        var host = new HeadlessHost();
+        var file = Path.Combine(Directory.CreateDirectory(host.DataFolder).FullName, "mine.txt");
+        var text = ResourceFolder.Shipped.ReadText("Data/Stage/3");
+        File.WriteAllText(file, text);
+
+        using var game = GameDriver.InStage(file, host);
+        Assert.Equal(GAMESTATE.ThreeMatch, game.State);
+        Assert.Equal(text, DataManager.ReadStageText(MatchManager.Instance.m_StageIndex));
+        Assert.Empty(((MemoryPreferences)host.Preferences).Values);
+    }
+
+    [Theory]
+    [InlineData("4711", "There is no stage 4711.")]
+    [InlineData("no-such-file.txt", "Cannot read the stage file no-such-file.txt")]
+    public void A_stage_that_cannot_be_tried_stops_the_start(string stage, string message) =>
+        Assert.StartsWith(message, Assert.Throws<StartupException>(() => GameDriver.InStage(stage)).Message);
+
+    [Fact]
+    public void The_test_fill_opens_stages_and_the_boosters_met_on_the_way()
+    {
+        using var game = new GameDriver().Start(new LaunchOptions { SkipBoot = true, OpenStages = 11 });
+        Assert.Equal((GAMESTATE.WorldMap, 11, 33), (game.State, game.Data.CurrentStage, game.Data.MyStar));
+        Assert.Equal([false, false, true], game.Data.CashItemCover);
+        Assert.Equal(TableDataManager.Language.EN, TableDataManager.Instance.currentLanguage);
+    }
 }

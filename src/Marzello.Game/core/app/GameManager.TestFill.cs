@@ -20,6 +20,8 @@ public sealed partial class GameManager
     {
         if (!isTest)
             return;
+        // The fill ends the first play, which is when the language would be taken from the system.
+        TableDataManager.Instance.ChooseLanguage(!GameData.HasPlayedBefore);
         SecurityPlayerPrefs.SetInt(StoreKeys.FirstPlay, 0);
         var last = Math.Min(openStage, StageItemManager.Instance.LastStage);
         for (var stage = 1; stage <= last; stage++)

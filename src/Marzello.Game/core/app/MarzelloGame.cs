@@ -24,6 +24,7 @@ public static class MarzelloGame
         Runtime.Start(host, typeof(MarzelloGame).Assembly);
         Settings.Current = Settings.Load(host);
         Options = options;
+        Label.DefaultFont = FontManager.LatinFont;
         if (options.Stage is not null || options.EditorStage is not null)
             Runtime.Preferences = new MemoryPreferences();
         if (options.Stage is { } stage)

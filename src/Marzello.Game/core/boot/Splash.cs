@@ -37,9 +37,7 @@ public sealed partial class Splash : Component
 
     protected override void OnFirstFrame()
     {
-        TableDataManager.Instance.ChooseLanguage(
-            firstPlay: SecurityPlayerPrefs.GetInt(StoreKeys.FirstPlay, 1) == 1
-        );
+        TableDataManager.Instance.ChooseLanguage(firstPlay: !GameData.HasPlayedBefore);
         StartRoutine(Co_ShowLogos());
     }
 

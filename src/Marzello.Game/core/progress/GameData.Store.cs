@@ -8,6 +8,9 @@ public sealed partial class GameData
     private const int StartingBoosters = 2;
     private const int FirstRateStage = 24;
 
+    /// <summary>For those who must know before the record is loaded.</summary>
+    public static bool HasPlayedBefore => GetInt(StoreKeys.FirstPlay, 1) != 1;
+
     /// <summary>
     /// Fills every field from the store. With <paramref name="isGoogleSave"/> it also fills those that only
     /// the cloud save needs.

@@ -1,0 +1,202 @@
+using Marzello.Playtest.Driving;
+
+namespace Marzello.Tests.Core;
+
+public sealed class PopupStackTests : IDisposable
+{
+    // Numbers without a close action or a refresh, for probes to stand at.
+    private const int Full = Popups.FreeRewardList;
+    private const int Small = Popups.GameInfo;
+
+    private readonly GameDriver game = GameDriver.OnMap();
+
+    private Popup_Manager Stack => game.PopupStack;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_full_popup_shows_once_after_its_wait_and_a_small_one_on_the_next_frame_above_it()
+    {
+        var (full, small) = (Probe(Full), Probe(Small));
+        Stack.Popup_Push(Full);
+        Stack.Popup_Push(0);
+        game.Step(11);
+        Assert.Equal((false, false), (Stack.isPopupAlive(Full), game.Manager.m_isTouch));
+        game.Step();
+        Assert.Equal((true, true, 1), (Stack.isPopupAlive(Full), game.Manager.m_isTouch, full.Showings));
+
+        Stack.Popup_Push(Small);
+        game.Step();
+        Assert.True(Stack.isPopupAlive(Small));
+        Assert.InRange(Stack.popup_bg.Depth, full.Depth + 1, small.Depth - 1);
+
+        Stack.Popup_Pop();
+        Assert.Equal(full.Depth - 1, Stack.popup_bg.Depth);
+        Stack.Popup_Pop();
+        Assert.False(Stack.popup_bg.Node.IsActive);
+    }
+
+    [Fact]
+    public void The_close_action_is_that_of_the_popup_that_closes()
+    {
+        Probe(Full);
+        Show(Popups.Shop);
+        Show(Full);
+        Stack.Popup_Pop();
+        Assert.True(Stack.shoppopchk);
+        Stack.Popup_Pop();
+        Assert.False(Stack.shoppopchk);
+
+        Show(Popups.Shop);
+        Stack.Init();
+        Assert.False(Stack.shoppopchk);
+    }
+
+    [Fact]
+    public void A_pop_with_nothing_open_runs_no_close_action_and_asks_whether_to_quit()
+    {
+        Probe(Popups.Quit);
+        (game.Manager.m_coupongoldechk, game.Manager.m_coupongold) = (true, 50);
+        Stack.popup_index = Popups.Option;
+        Stack.Popup_Pop();
+        Assert.Equal((Popups.Quit, true), (game.TopPopup, game.Manager.m_coupongoldechk));
+    }
+
+    [Fact]
+    public void A_closing_popup_takes_no_click_and_no_back_key()
+    {
+        var probe = Probe(Full);
+        Show(Full);
+        game.TapAt(probe.Button.ScreenCenter, count: 2);
+        game.TapAt(probe.Button.ScreenCenter);
+        game.PressBack();
+        game.Run(1);
+        Assert.Equal((1, null), (probe.Acts, game.TopPopup));
+
+        Show(Full);
+        game.Tap(probe.Button);
+        Assert.Equal(2, probe.Acts);
+    }
+
+    [Fact]
+    public void The_end_of_a_closing_animation_pops_its_own_popup_and_completes_once()
+    {
+        var (full, _) = (Probe(Full), Probe(Small));
+        var completions = 0;
+        Show(Full);
+        full.Motion.Completer = () => completions++;
+        full.Motion.ComeBackGame();
+        full.Motion.MoveToBottom();
+        Show(Small);
+        Assert.Equal([Small], Stack.popup_stack);
+        Assert.Equal((true, 1), (Stack.isPopupAlive(Small), completions));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_popup_closed_during_its_wait_never_shows_and_gives_input_back(bool byInit)
+    {
+        var probe = Probe(Full);
+        Stack.Popup_Push(Full);
+        game.Step(3);
+        (byInit ? Stack.Init : (Action)Stack.Popup_Pop)();
+        Assert.True(game.Manager.m_isTouch);
+        game.Run(1);
+        Assert.Equal((0, false), (probe.Showings, probe.Node.IsActive));
+    }
+
+    [Fact]
+    public void A_notice_that_answers_a_closing_notice_is_shown()
+    {
+        NoticePop.Open("Save?", () => NoticePop.Open("Saved."));
+        game.Tap("OK");
+        game.Run(1);
+        Assert.Equal("Saved.", game.WaitFor<NoticePop>().notice_txt.Text);
+        game.Tap("OK");
+        game.Run(1);
+        Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
+    public void An_offer_runs_only_the_chosen_action_and_leaves_nothing_behind()
+    {
+        List<string> chosen = [];
+        (OneButtonPopup.TitleIndex, OneButtonPopup.NoticeIndex) = (Texts.Reward, -1);
+        OneButtonPopup.OKButtonAction = () => chosen.Add("accepted");
+        TwoButtonPopup.CloseButtonAction = () => chosen.Add("declined");
+        Show(Popups.RewardBoxOffer);
+        game.PressBack();
+        game.Run(1);
+
+        Show(Popups.OneButton);
+        game.Tap("OK");
+        Assert.Equal(["declined"], chosen);
+        Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
+    public void The_result_waits_unseen_in_the_car_port_and_the_back_key_returns_to_it()
+    {
+        Assert.Same(Stack.popup_list[Popups.ResultEntry], Stack.popup_list[Popups.ResultWithoutAd]);
+        Assert.Same(Stack.popup_list[Popups.ResultEntry], Stack.popup_list[Popups.Result]);
+        var result = Probe(Popups.ResultWithoutAd);
+        Show(Popups.ResultWithoutAd);
+
+        game.Manager.SetGameState(GAMESTATE.CarPort);
+        Assert.Equal((false, false), (result.Node.IsActive, Stack.popup_bg.Node.IsActive));
+        game.Manager.SetGameState(GAMESTATE.ThreeMatch);
+        Assert.Equal((true, true), (result.Node.IsActive, Stack.popup_bg.Node.IsActive));
+
+        game.Manager.SetGameState(GAMESTATE.CarPort);
+        game.PressBack();
+        Assert.Equal((GAMESTATE.WorldMap, 0), (game.State, result.Acts));
+    }
+
+    [Fact]
+    public void Coming_back_pauses_a_stage_unless_a_video_took_the_player_away()
+    {
+        Probe(Popups.Pause);
+        game.LeaveAndReturn();
+        Assert.Null(game.TopPopup);
+
+        game.Manager.SetGameState(GAMESTATE.ThreeMatch);
+        game.Manager.freemovechk = true;
+        game.LeaveAndReturn();
+        Assert.Null(game.TopPopup);
+        game.LeaveAndReturn();
+        Assert.Equal(Popups.Pause, game.TopPopup);
+    }
+
+    private void Show(int number)
+    {
+        Stack.Open(number);
+        game.Run(1);
+    }
+
+    private ProbePop Probe(int number)
+    {
+        var probe = new ProbePop();
+        Stack.popup_list.Put(probe, number);
+        return probe;
+    }
+
+    private sealed class ProbePop : FullPop
+    {
+        public ProbePop() => Node.With(Button, new Button(BackButtonClick));
+
+        public Collider Button { get; } = new(400, 400);
+
+        public int Showings { get; private set; }
+
+        public int Acts { get; private set; }
+
+        public override void Init() => Showings++;
+
+        public override void BackButtonClick()
+        {
+            Acts++;
+            Motion.ComeBackGame();
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+using Marzello.Playtest.Driving;
+
+namespace Marzello.Tests.Core;
+
+public class TimeTests
+{
+    private static readonly DateTime ServerTime = new(2026, 3, 12, 3, 30, 0, 500, DateTimeKind.Utc);
+
+    [Theory]
+    [InlineData(0x1C, 48, true, true)]
+    [InlineData(0x1C, 47, true, false)]
+    [InlineData(0x1B, 48, true, false)]
+    [InlineData(0x1C, 48, false, false)]
+    public async Task Only_a_whole_stamped_answer_from_a_server_gives_the_time(byte header, int length, bool stamped, bool accepted)
+    {
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var query = SntpClient.Query($"{server.Client.LocalEndPoint}", TimeSpan.FromSeconds(30));
+        var request = await server.ReceiveAsync();
+        Assert.Equal([0x1B, .. new byte[47]], request.Buffer);
+
+        await server.SendAsync(Answer(header, stamped).AsMemory(0, length), request.RemoteEndPoint);
+        Assert.Equal(accepted ? ServerTime : null, await query);
+    }
+
+    [Fact]
+    public async Task A_silent_or_misspelt_server_gives_no_time()
+    {
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        foreach (var address in new[] { $"{server.Client.LocalEndPoint}", "", "localhost:port" })
+            Assert.Null(await SntpClient.Query(address, TimeSpan.FromMilliseconds(50)));
+    }
+
+    [Fact]
+    public void Frames_go_on_while_loading_waits_for_the_time_and_then_the_reward_is_granted()
+    {
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var host = CoreFixtures.HostWithSettings($$"""{ "TimeServer": "{{server.Client.LocalEndPoint}}" }""");
+        host.IsOnline = true;
+        using var game = new GameDriver(host);
+        PreparedSave.Write(clearedStages: 1, gold: 0);
+        Scene.LoadNow(Scenes.Game);
+
+        game.Step(30);
+        Assert.False(game.Manager.IsLoaded);
+
+        IPEndPoint? client = null;
+        server.Client.ReceiveTimeout = 30_000;
+        server.Receive(ref client);
+        server.Send(Answer(0x1C, stamped: true), client);
+        game.RunUntil(() => game.Manager.IsLoaded, seconds: float.MaxValue);
+        Assert.Equal((12, true), (game.Data.HotTimeDay, game.Data.HotTimeHour1));
+    }
+
+    [Fact]
+    public void Each_hot_time_window_pays_once_a_day_even_across_restarts()
+    {
+        using var game = GameDriver.OnMap();
+        (string Time, bool Due)[] starts =
+        [
+            ("11 01:59", false),
+            ("11 04:59", true),
+            ("11 02:00", false),
+            ("11 13:00", false),
+            ("11 10:00", true),
+            ("11 22:00", false),
+            ("11 21:59", true),
+            ("12 05:00", false),
+            ("12 03:30", true),
+        ];
+        foreach (var (time, due) in starts)
+        {
+            game.Restart();
+            game.Manager.CheckHotTime(DateTime.Parse("2026-03-" + time));
+            Assert.Equal((time, due), (time, game.Manager.dailyrewardchk));
+        }
+    }
+
+    [Fact]
+    public void A_mission_period_comes_every_three_days_and_ends_after_one()
+    {
+        using var game = GameDriver.OnMap();
+        game.Restart(later: TimeSpan.FromDays(2.9));
+        Assert.False(TimeManager.Instance.missiontimechk);
+
+        game.Restart(later: TimeSpan.FromDays(0.2));
+        game.Data.SetMissionLevel(2);
+        game.Restart(later: TimeSpan.FromHours(23));
+        Assert.Equal((true, 2), (TimeManager.Instance.missiontimechk, game.Data.NowMissionLevel));
+
+        game.Host.StartDate += TimeSpan.FromHours(1);
+        game.Run(1.1f);
+        Assert.False(TimeManager.Instance.missiontimechk);
+        Assert.Equal(0, SecurityPlayerPrefs.GetInt(StoreKeys.MissionLevel, -1));
+    }
+
+    [Fact]
+    public void The_end_of_the_last_free_coin_wait_returns_to_the_first_step()
+    {
+        using var game = GameDriver.OnMap();
+        var time = TimeManager.Instance;
+        game.Data.FreeRewardnowindex = TableDataManager.Instance.m_FreeRewardlist.Count - 1;
+        (time.m_freecointime, time.freecoinchk) = (Clock.Now.AddSeconds(3661.5).Ticks, true);
+        Assert.Equal("01:01:01", time.RefreshTimer(time.m_freecointime, TimeManager.FreeCoinTimer));
+        game.Host.StartDate += TimeSpan.FromSeconds(62);
+        Assert.Equal("59:59", time.RefreshTimer(time.m_freecointime, TimeManager.FreeCoinTimer));
+
+        game.Host.StartDate += TimeSpan.FromHours(1);
+        game.Run(3);
+        Assert.False(time.freecoinchk);
+        Assert.Equal(0, SecurityPlayerPrefs.GetInt(StoreKeys.FreeCoinStep, -1));
+    }
+
+    private static byte[] Answer(byte header, bool stamped)
+    {
+        var packet = new byte[48];
+        packet[0] = header;
+        var seconds = (ulong)(ServerTime - new DateTime(1900, 1, 1)).TotalSeconds;
+        BinaryPrimitives.WriteUInt64BigEndian(packet.AsSpan(40), stamped ? seconds << 32 | 0x8000_0000 : 0);
+        return packet;
+    }
+}
