@@ -36,10 +36,4 @@ internal sealed class PopupShots : Tour
         Run(1);
         Shot();
     }
-
-    private void StartOnMap()
-    {
-        StartGame(new LaunchOptions { SkipBoot = true, OpenStages = 8 });
-        Run(1);
-    }
 }
