@@ -15,7 +15,10 @@ internal static class CoreFixtures
     public static HeadlessHost HostWithTable(string name, string text)
     {
         var folder = Directory.CreateTempSubdirectory("marzello-").FullName;
-        File.Copy(Path.Combine(ResourceFolder.Shipped.Root, "settings.json"), Path.Combine(folder, "settings.json"));
+        File.Copy(
+            Path.Combine(ResourceFolder.Shipped.Root, "settings.json"),
+            Path.Combine(folder, "settings.json")
+        );
         Directory.CreateDirectory(Path.Combine(folder, "Table"));
         File.WriteAllText(Path.Combine(folder, "Table", name + ".txt"), text);
         return new HeadlessHost { Resources = new ResourceFolder(folder), DataFolder = folder };

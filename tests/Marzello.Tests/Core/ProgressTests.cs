@@ -7,7 +7,9 @@ public class ProgressTests
     [Fact]
     public void A_stage_shows_the_higher_of_its_stored_digit_and_its_record()
     {
-        using var game = GameDriver.OnMap(clearedStages: 4, prepare: () => SecurityPlayerPrefs.SetString(StoreKeys.BestStars, "31x"));
+        using var game = GameDriver.OnMap(clearedStages: 4, prepare: () =>
+            SecurityPlayerPrefs.SetString(StoreKeys.BestStars, "31x")
+        );
         Assert.Equal([3, 2, 2, 2], Enumerable.Range(1, 4).Select(game.Data.GetBestStarCount));
 
         game.Data.SSD_Save(2, new SSD { BestStartCnt = 3 });
@@ -19,7 +21,11 @@ public class ProgressTests
     {
         var claimed = new DateTime(2026, 3, 1, 8, 30, 15);
         string payload;
-        using (var game = GameDriver.OnMap(clearedStages: 12, gold: 4321, prepare: () => StoreTrucks(best: 7, 3, 7)))
+        using (
+            var game = GameDriver.OnMap(clearedStages: 12, gold: 4321, prepare: () =>
+                StoreTrucks(best: 7, 3, 7)
+            )
+        )
         {
             game.Data.AddBooster(1, 5);
             game.Data.SSD_Save(3, new SSD { BestStartCnt = 3, BestScore = 900 });
@@ -34,7 +40,10 @@ public class ProgressTests
         using var restored = new GameDriver();
         DataManager.Deserialize<GameData>(payload)!.SaveData_PlayerPrefs();
         var data = restored.Start().Data;
-        Assert.Equal((4321, 24, 12, false), (data.MyGold, data.MyStar, data.CurrentStage, data.GamePlayFirst));
+        Assert.Equal(
+            (4321, 24, 12, false),
+            (data.MyGold, data.MyStar, data.CurrentStage, data.GamePlayFirst)
+        );
         Assert.Equal([2, 7, 2], data.MyItemCnt);
         Assert.Equal([false, false, true], data.CashItemCover);
         Assert.Equal([3, 7], data.MyFoodTruckData.gradelist.Select(truck => truck.truckgrade));
@@ -67,7 +76,10 @@ public class ProgressTests
         DataManager.SaveStage(12, stage, set: 2);
 
         var file = Path.Combine(game.Host.DataFolder, "Assets/Data/Stage/C/12.txt");
-        Assert.Equal(DataManager.Serialize(stage), DataManager.Serialize(DataManager.LoadFromFile<Stage>(file)));
+        Assert.Equal(
+            DataManager.Serialize(stage),
+            DataManager.Serialize(DataManager.LoadFromFile<Stage>(file))
+        );
         Assert.Null(DataManager.LoadStage(9999));
     }
 
@@ -77,7 +89,10 @@ public class ProgressTests
             new myfoodtruckdata
             {
                 m_MyFoodTruckGrade = best,
-                gradelist = [.. grades.Select((grade, i) => new Mytruck { truckindex = i, truckgrade = grade })],
+                gradelist =
+                [
+                    .. grades.Select((grade, i) => new Mytruck { truckindex = i, truckgrade = grade }),
+                ],
             }
         );
 }

@@ -11,7 +11,11 @@ public class TableTests
     [InlineData("0|5|200\n1|10|300\n\n2|20|300\n", 2, 0)]
     [InlineData("0|5|200\n1|10|300\n2|x|300\n3|30|300", 2, 1)]
     [InlineData("0|5|200\n1|10\n", 1, 1)]
-    public void A_table_ends_at_an_empty_line_and_keeps_the_rows_before_a_bad_one(string text, int rows, int errors)
+    public void A_table_ends_at_an_empty_line_and_keeps_the_rows_before_a_bad_one(
+        string text,
+        int rows,
+        int errors
+    )
     {
         using var game = new GameDriver(CoreFixtures.HostWithTable("2_goldbox", text));
         Assert.Equal(errors, game.CatchErrors(Tables.Load_GoldBox).Count);
@@ -22,7 +26,8 @@ public class TableTests
     [Fact]
     public void A_text_is_found_by_its_index_and_a_label_follows_the_language()
     {
-        const string table = "9|-|first|-|-|-|-|-|unshown|erste|-|-\n2|-|two|-|-|-|-|-|-|-|-|-\n9|-|again|-|-|-|-|-|-|-|-|-\n";
+        const string table =
+            "9|-|first|-|-|-|-|-|unshown|erste|-|-\n2|-|two|-|-|-|-|-|-|-|-|-\n9|-|again|-|-|-|-|-|-|-|-|-\n";
         using var game = new GameDriver(CoreFixtures.HostWithTable("Text", table));
         var label = Scene.Add(new Label(TextStyles.Body).Localized(9));
         string After(string code)
@@ -31,9 +36,15 @@ public class TableTests
             return label.Text;
         }
 
-        Assert.Equal(["first", "erste", "erste", "first"], [label.Text, After("de"), After("zh_tw"), After("ru")]);
+        Assert.Equal(
+            ["first", "erste", "erste", "first"],
+            [label.Text, After("de"), After("zh_tw"), After("ru")]
+        );
         Assert.Equal((int)TableDataManager.Language.RU, SecurityPlayerPrefs.GetInt(StoreKeys.Language, 0));
-        Assert.Equal(["5 : Localizing Data NULL"], game.CatchErrors(() => Assert.Equal("NULL Data", Texts.Get(5))));
+        Assert.Equal(
+            ["5 : Localizing Data NULL"],
+            game.CatchErrors(() => Assert.Equal("NULL Data", Texts.Get(5)))
+        );
     }
 
     [Fact]
@@ -42,11 +53,26 @@ public class TableTests
         using var game = GameDriver.OnMap();
         Assert.Equal(Enumerable.Range(0, 30), Tables.m_Foodtruck.Select(truck => truck.grade));
         Assert.Equal(Tables.m_Foodtruck.OrderBy(truck => truck.openlevel), Tables.m_Foodtruck);
-        Assert.Equal((11, 7, 14), (Tables.m_DailyReward.Count, Tables.m_DailyGifts.Count, Tables.m_buyprice.Count));
-        Assert.Equal([(0, 7), (2, 9), (3, 5), (4, 8)], Tables.m_achivement.CountBy(row => row.type).Select(kind => (kind.Key, kind.Value)));
+        Assert.Equal(
+            (11, 7, 14),
+            (Tables.m_DailyReward.Count, Tables.m_DailyGifts.Count, Tables.m_buyprice.Count)
+        );
+        Assert.Equal(
+            [(0, 7), (2, 9), (3, 5), (4, 8)],
+            Tables.m_achivement.CountBy(row => row.type).Select(kind => (kind.Key, kind.Value))
+        );
         Assert.Equal(Tables.m_achivement.OrderBy(row => (row.type, row.value)), Tables.m_achivement);
 
-        var pictures = Tables.m_FreeBoxlist.Select(prize => prize.kind).Concat(Tables.m_DailyGifts.SelectMany(gift => new[] { gift.name1, gift.name2 }));
-        Assert.Empty(game.CatchErrors(() => _ = pictures.Where(name => name != "").Select(name => new Image(Kit.RewardSprite(name))).ToList()));
+        var pictures = Tables
+            .m_FreeBoxlist.Select(prize => prize.kind)
+            .Concat(Tables.m_DailyGifts.SelectMany(gift => new[] { gift.name1, gift.name2 }));
+        Assert.Empty(
+            game.CatchErrors(() =>
+                _ = pictures
+                    .Where(name => name != "")
+                    .Select(name => new Image(Kit.RewardSprite(name)))
+                    .ToList()
+            )
+        );
     }
 }

@@ -14,7 +14,12 @@ public class TimeTests
     [InlineData(0x1C, 47, true, false)]
     [InlineData(0x1B, 48, true, false)]
     [InlineData(0x1C, 48, false, false)]
-    public async Task Only_a_whole_stamped_answer_from_a_server_gives_the_time(byte header, int length, bool stamped, bool accepted)
+    public async Task Only_a_whole_stamped_answer_from_a_server_gives_the_time(
+        byte header,
+        int length,
+        bool stamped,
+        bool accepted
+    )
     {
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         var query = SntpClient.Query($"{server.Client.LocalEndPoint}", TimeSpan.FromSeconds(30));

@@ -80,5 +80,9 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(before, DataManager.Serialize(stage));
     }
 
+    [Fact]
+    public void A_comma_in_quotes_stays_in_its_field() =>
+        Assert.Equal(["a", "b,c", "", "d"], new CsvParser("a,\"b,c\",,d"));
+
     private sealed class Cell : Component, IKeptBetweenStages;
 }

@@ -45,7 +45,7 @@ public sealed partial class Splash
             Kit.Backdrop(),
             new Image(UiSprites.TitleLogo).Scaled(0.9f).At(0, 400),
             dialog,
-            consentNeeded.At(0, PanelY - 340)
+            consentNeeded.At(0, -486)
         );
         return panel.With(
             new Animator(

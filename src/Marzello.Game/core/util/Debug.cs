@@ -6,6 +6,7 @@ namespace Marzello.Game.Core;
 public static class Debug
 {
     private const float DebugLineWidth = 0.02f;
+    private const float Foremost = -100;
 
     public static bool isDebugBuild =>
 #if DEBUG
@@ -37,6 +38,31 @@ public static class Debug
         if (Debugger.IsAttached)
             Debugger.Break();
     }
+
+    /// <summary>In a debug build, shows a line in the board's world; without the depth test, in front of everything there.</summary>
+    public static void DrawLine(
+        Vector3 start,
+        Vector3 end,
+        Color color,
+        float duration = 0,
+        bool depthTest = true
+    )
+    {
+        if (!isDebugBuild || GameManager.Instance is not { } game)
+            return;
+        var line = new LineRenderer(DebugLineWidth) { Color = color, Points = { start.XY(), end.XY() } };
+        line.At(0, 0, depthTest ? start.Z : Foremost).Node.DrawnBy = game.MatchCamera;
+        Scene.Add(line).CallLater(duration, line.Node.Destroy);
+    }
+
+    /// <inheritdoc cref="DrawLine"/>
+    public static void DrawRay(
+        Vector3 start,
+        Vector3 dir,
+        Color color,
+        float duration = 0,
+        bool depthTest = true
+    ) => DrawLine(start, start + dir, color, duration, depthTest);
 
     private static string Line(object? message, object? context) =>
         context is null ? $"{message}" : $"{message} ({context})";

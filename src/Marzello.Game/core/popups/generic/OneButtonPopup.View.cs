@@ -7,7 +7,7 @@ public partial class OneButtonPopup
     private const float PrizeY = 96;
     private const float NoticeY = -72;
 
-    /// <summary>The middle of the room above the button, for a prize or a text that has it all to itself.</summary>
+    /// <summary>The middle of the room above the button, for a prize that has it all to itself.</summary>
     private const float MiddleY = 44;
 
     private readonly Node prize;
@@ -26,7 +26,13 @@ public partial class OneButtonPopup
             Node.Group("Picture", ImageSprite = new Image(null, PictureSize), standIn).Pulsing(),
             CountText = Kit.Text(TextStyles.Celebration.Sized(52)).At(0, -76)
         );
-        Node.Add(Frame.Add(prize, NoticeText = Kit.Text(TextStyles.Body, width: 460, height: 116), button));
+        Node.Add(
+            Frame.Add(
+                prize,
+                NoticeText = Kit.Text(TextStyles.Body, width: 460, height: 100).At(0, NoticeY),
+                button
+            )
+        );
     }
 
     protected PopupFrame Frame { get; }
@@ -37,7 +43,7 @@ public partial class OneButtonPopup
         ImageSprite.Sprite = hasPicture ? sprite : null;
         standIn.Node.SetActive(!hasPicture);
         CountText.Node.SetActive(hasPicture);
-        prize.At(0, NoticeText.Text == "" ? MiddleY : PrizeY);
-        NoticeText.At(0, NoticeY);
+        var isAlone = NoticeText.Text == "";
+        prize.At(0, isAlone ? MiddleY : PrizeY).Scaled(isAlone ? 1.35f : 1);
     }
 }
