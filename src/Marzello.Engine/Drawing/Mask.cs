@@ -12,5 +12,8 @@ public sealed class Mask(Rect area = default) : Graphic
     /// <summary>The hole's depth relative to its node.</summary>
     public float Z { get; set; }
 
+    /// <summary>How far behind itself it hides things. A short reach hides one plane and spares what lies under it.</summary>
+    public float Reach { get; set; } = float.PositiveInfinity;
+
     protected internal override void Draw(Canvas canvas) { }
 }

@@ -7,7 +7,7 @@ internal static class SceneRenderer
 {
     private static readonly List<Entry> Entries = [];
     private static readonly List<DrawOrder> Orders = [];
-    private static readonly List<(DrawOrder Order, Rect Area)> Masks = [];
+    private static readonly List<(DrawOrder Order, Rect Area, float Reach)> Masks = [];
     private static readonly Canvas Canvas = new();
 
     public static void Draw(DrawList list, ITextureSource textures)
@@ -21,11 +21,12 @@ internal static class SceneRenderer
         {
             var entry = Entries[order.Sequence];
             Canvas.Prepare(entry.Graphic, entry.ToScreen, entry.Alpha, entry.Clip);
-            foreach (var (maskOrder, area) in Masks)
+            foreach (var (maskOrder, area, reach) in Masks)
                 if (
                     maskOrder.Camera == order.Camera
                     && maskOrder.Panel == order.Panel
                     && maskOrder.CompareTo(order) > 0
+                    && order.Z - maskOrder.Z <= reach
                 )
                     Canvas.AddMask(area);
             Log.Guard(entry.Graphic, static graphic => graphic.Draw(Canvas));
@@ -72,7 +73,7 @@ internal static class SceneRenderer
             );
             Entries.Add(new Entry(graphic, toScreen, context.Alpha, context.Clip));
             if (graphic is Mask mask)
-                Masks.Add((order with { Z = order.Z + mask.Z }, mask.Area.Transform(toScreen)));
+                Masks.Add((order with { Z = order.Z + mask.Z }, mask.Area.Transform(toScreen), mask.Reach));
             else
                 Orders.Add(order);
         }

@@ -9,6 +9,10 @@ public sealed partial class UI_ThreeMatch() : UI_Base(GAMESTATE.ThreeMatch)
 
     public override void EndUI() { }
 
+    public void CashItemUse(Board board) { }
+
+    public void JellyMon_Select(bool var) { }
+
     public void freecoindisplay() { }
 
     public void freecointimedisplay(string time) { }

@@ -1,0 +1,48 @@
+namespace Marzello.Game.Boards;
+
+/// <summary>Flies to a cell that serves an open goal, and carries a special partner along.</summary>
+public sealed class ButterFlyItem : AnimatedItem
+{
+    private static readonly string[][] List_IdleFrameInfo = Sprites.PieceFrames(
+        "butterfly",
+        1,
+        2,
+        3,
+        2,
+        1,
+        0,
+        1,
+        2,
+        3,
+        2,
+        1,
+        0
+    );
+    private static readonly string[][] List_FlyFrameInfo = Sprites.PieceFrames("butterfly", 0, 1, 2, 3, 2, 1);
+
+    protected override IReadOnlyList<string> IdleFrames =>
+        m_Color == ColorType.None ? [] : List_IdleFrameInfo[ColorIndex];
+
+    public override void Init(Board board, ItemType type, ColorType color, int val = 0, bool copy = false)
+    {
+        base.Init(board, type, color, val, copy);
+        if (m_Color == ColorType.None)
+            Debug.LogError("ButterFlySprite Color is NONE");
+    }
+
+    public void Animation_Fly() => PlayLooping(List_FlyFrameInfo[ColorIndex]);
+
+    public override void Brust(Action Complete)
+    {
+        m_AbilityMgr.Ability_Butterfly(m_Board, m_Color, ItemType.None);
+        Complete();
+    }
+
+    public override bool CheckCombine(ItemType combinetype) => combinetype == ItemType.Butterfly;
+
+    protected override void Combine(ItemType partner, Action complete)
+    {
+        m_AbilityMgr.Ability_ButterflyButterfly(m_Board, m_Color);
+        complete();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Marzello.Game.Match;
+
+/// <summary>The goals of the stage in play.</summary>
+public sealed partial class MissionManager : Component
+{
+    public static MissionManager Instance { get; private set; } = null!;
+
+    public void MissionApply(Node target, MissionType type, MissionKind kind) { }
+
+    public bool CreatFoodItem(Board bd, bool istop) => false;
+
+    protected override void OnCreate() => Instance = this;
+}
