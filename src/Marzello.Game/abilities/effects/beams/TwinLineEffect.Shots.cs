@@ -3,7 +3,7 @@ namespace Marzello.Game.Abilities;
 public sealed partial class TwinLineEffect
 {
     private const float shotmove = 7;
-    private const float shottime = 0.3f;
+    private const float shottime = 0.35f;
     private const float shotmove_small = 1.4f;
     private const float shottime_small = 0.15f;
     private const float ShotStart = 0.15f;

@@ -35,7 +35,7 @@ public sealed partial class TwinLineEffect
     {
         var shot = new SpriteRenderer { Depth = 1 };
         var trail = Sprays.Trail(Sprites.FxSparkle, rate: 110, size: 0.3f, shottime, scatter: 0.25f);
-        Node.Add(shot.Add(trail).Scaled(1.2f).Hidden());
+        Node.Add(shot.Add(trail.Glowing()).Scaled(1.2f).Hidden());
         return (shot, trail);
     }
 }

@@ -11,12 +11,12 @@ public sealed partial class TwinLineEffect : BaseRestore
     private const float DiagonalStretch = 1.4f;
 
     // A bar stretches along its own y axis, so scale_x is its width and scale_y its length.
-    private const float scale_x = 1.5f;
-    private const float scale_y = 30;
+    private const float scale_x = 2.3f;
+    private const float scale_y = 56;
     private const float scale_time = 0.7f;
     private const float scale_y_bonus = 5;
     private const float scale_time_bonus = 0.45f;
-    private const float scale_up_time = 0.15f;
+    private const float scale_up_time = 0.1f;
     private const float move_amount = 0.3f;
 
     private static readonly Color InitializedColor = Color.White;

@@ -6,17 +6,17 @@ namespace Marzello.Game.Abilities;
 internal static class BlastEffects
 {
     /// <summary>A bomb's effect starts this many seconds before its hits.</summary>
-    private const float Fuse = 0.3f;
+    public const float Fuse = 0.3f;
 
-    private static readonly Color Soot = Color.Parse("#5B4666");
+    private static readonly Color Soot = Color.Parse("#8E8398");
 
     public static ParticleManager Bomb() =>
         new(
             Implosion(Sprites.FxRing, size: 2.2f, Fuse).Tinted(Gold),
             Intake(count: 10, reach: 1.2f, Fuse).Tinted(Gold),
-            Puffs(count: 6, reach: 1.2f, size: 0.7f).Tinted(Flour).After(Fuse + 0.06f),
+            Puffs(count: 8, reach: 1.3f, size: 0.75f).Tinted(Flour).After(Fuse + 0.06f),
             Wave(Sprites.FxShockwave, size: 3.6f, seconds: 0.32f).Tinted(Flour).After(Fuse),
-            Stamp([Sprites.FxBlast], size: 2.5f, seconds: 0.26f).AnyWayUp().After(Fuse),
+            Fireball(size: 2.9f, seconds: 0.28f).After(Fuse),
             Sparks(count: 14, reach: 2.2f).InColors(Gold, Ember, Color.White).After(Fuse)
         );
 
@@ -26,7 +26,7 @@ internal static class BlastEffects
             Intake(count: 26, reach: 2.6f, Fuse).InColors(Gold, Color.White),
             Puffs(count: 12, reach: 2.6f, size: 1.2f).Tinted(Flour).After(Fuse + 0.08f),
             Wave(Sprites.FxShockwave, size: 7.5f, seconds: 0.5f).Tinted(Gold).After(Fuse),
-            Stamp([Sprites.FxBlast], size: 4.6f, seconds: 0.34f).AnyWayUp().Spinning(50).After(Fuse),
+            Fireball(size: 5, seconds: 0.32f).Spinning(50).After(Fuse),
             Light(Sprites.FxFlare, size: 5, seconds: 0.18f).After(Fuse),
             Sparks(count: 30, reach: 4.4f, size: 0.2f).InColors(Gold, Ember, Color.White).After(Fuse),
             Scatter([Sprites.FxStarGold], count: 12, reach: 3.2f, size: 0.4f, seconds: 0.9f).After(Fuse)
@@ -37,7 +37,7 @@ internal static class BlastEffects
         new(
             Wave(Sprites.FxShockwave, size: 8, seconds: 0.6f).Tinted(Color.Parse("#FF5A3C")),
             Puffs(count: 16, reach: 2.2f, size: 1.5f).Tinted(Soot).After(0.08f),
-            Stamp([Sprites.FxBlast], size: 4, seconds: 0.35f).AnyWayUp(),
+            Fireball(size: 4.4f, seconds: 0.35f),
             Sparks(count: 26, reach: 4, size: 0.2f).Tinted(Ember),
             Debris([Sprites.FxCog], count: 12, size: 0.42f, force: 2.2f)
         );

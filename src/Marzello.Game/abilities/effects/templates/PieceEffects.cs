@@ -6,14 +6,14 @@ namespace Marzello.Game.Abilities;
 internal static class PieceEffects
 {
     public static ParticleManager Shatter() =>
-        new ParticleManager(Debris(Sprites.FxShards, count: 7))
+        new ParticleManager(Debris(Sprites.FxShards, count: 7, size: 0.38f))
             .InVariantsOf(Sprites.FxShapeCount)
             .WithGlows(
                 Light(Sprites.FxGlow, size: 1.15f, seconds: 0.25f),
                 Wave(Sprites.FxRing, size: 1, seconds: 0.3f)
             )
             .WithAccents(
-                Light(Sprites.FxFlare, size: 0.75f, seconds: 0.16f),
+                Light(Sprites.FxFlare, size: 0.95f, seconds: 0.16f),
                 Twinkles(count: 2, reach: 0.4f, size: 0.22f)
             );
 

@@ -32,6 +32,16 @@ public static class Sprays
             SizeOverLife = Pop,
         };
 
+    public static ParticleEmitter Fireball(float size, float seconds) =>
+        new(Sprites.FxBlast)
+        {
+            Burst = 1,
+            Size = size,
+            Lifetime = seconds,
+            Rotation = (0, 360),
+            SizeOverLife = Swell,
+        };
+
     /// <summary>A flash of added light.</summary>
     public static ParticleEmitter Light(string sprite, float size, float seconds) =>
         new(sprite)
