@@ -97,13 +97,27 @@ public sealed class PopupStackTests : IDisposable
     [InlineData(true)]
     public void A_popup_closed_during_its_wait_never_shows_and_gives_input_back(bool byInit)
     {
-        var probe = Probe(Full);
-        Stack.Popup_Push(Full);
+        // The chest's close action would lock input until its coins have flown.
+        var probe = Probe(Popups.SpecialGift);
+        Stack.Popup_Push(Popups.SpecialGift);
         game.Step(3);
         (byInit ? Stack.Init : (Action)Stack.Popup_Pop)();
         Assert.True(game.Manager.m_isTouch);
         game.Run(1);
         Assert.Equal((0, false), (probe.Showings, probe.Node.IsActive));
+    }
+
+    [Fact]
+    public void Closing_with_a_mission_chosen_starts_the_stage_of_its_level()
+    {
+        var probe = Probe(Full);
+        Show(Full);
+        game.Data.NowMissionLevel = 2;
+        game.Manager.m_specialmissionchk = game.Manager.m_specialmissionstart = true;
+        game.Tap(probe.Button);
+        game.Run(0.5f);
+        Assert.Equal((GAMESTATE.ThreeMatch, 10003), (game.State, MatchManager.Instance.m_StageIndex));
+        Assert.False(game.Manager.m_specialmissionstart);
     }
 
     [Fact]

@@ -105,6 +105,7 @@ public sealed partial class Popup_Manager : Component
     public void Close(BackClickPop popup)
     {
         var wasOnTop = popup_stack.TryPeek(out var top) && popup_list[top] == popup;
+        var hasShown = !pendingShows.Keys.Any(pending => popup_list[pending] == popup);
         if (TakeOff(popup) is not { } number)
             return;
         SoundManager.Instance.PlayEffect(Sounds.ButtonClick);
@@ -112,7 +113,9 @@ public sealed partial class Popup_Manager : Component
         LayOut();
         if (wasOnTop && popup_stack.TryPeek(out var uncovered))
             RefreshUncovered(uncovered);
-        RunCloseAction(number);
+        // One that never showed has drawn no reward to pay, and started nothing to finish.
+        if (hasShown)
+            RunCloseAction(number);
     }
 
     /// <summary>True when the popup is open and has finished its wait.</summary>
