@@ -1,63 +1,98 @@
 namespace Marzello.Game.Abilities;
 
-/// <summary>What special pieces do to the board.</summary>
+/// <summary>
+/// Carries out what special pieces, their combinations and the boosters do to the board. An <c>Ability_</c>
+/// operation starts its routine and returns at once; a completion handed to it runs exactly once. Cells are
+/// only ever hit through <see cref="Board.Brust"/>, whose own flags decide what a second hit does.
+/// </summary>
 public sealed partial class AbilityManager : Component
 {
+    private const int ShakeFrames = 6;
+    private const float LeastShake = 0.02f;
+    private const float LightShake = 0.03f;
+    private const float HeavyShake = 0.05f;
+
     public static AbilityManager Instance { get; private set; } = null!;
 
-    public void Ability_LineX(Board board, ColorType color) { }
+    private static MatchManager m_MatchMgr => MatchManager.Instance;
 
-    public void Ability_LineY(Board board, ColorType color) { }
+    private static EffectManager m_EffectMgr => EffectManager.Instance;
 
-    public void Ability_Cross(Board board, ColorType color) { }
+    /// <summary>The cell of the piece that the player dragged. In the model it stays there, though it shows on the other.</summary>
+    private static Board DraggedCell => Item.Swap_A!.m_Board;
 
-    public void Ability_Bomb(Board board, Item item, int range, Action complete) => complete();
+    /// <summary>The cell that was dragged onto, where a combination shows.</summary>
+    private static Board CombinationCell => Item.Swap_B!.m_Board;
 
-    public void Ability_Rainbow(Board board, Action complete) => complete();
+    /// <summary>Ends every ability, so that none reaches into the next stage.</summary>
+    public void Reset()
+    {
+        StopRoutines();
+        this.KillTweens();
+        m_MatchMgr.SpecialEffect = false;
+        CakePanel.IsCakeAbility = false;
+    }
 
-    public void Ability_RainbowNormal(Board board, Action complete) => complete();
+    /// <summary>Jolts the pictures of all pieces; the pieces themselves stay where they are.</summary>
+    public IEnumerator<Wait> Co_Shake(float power)
+    {
+        float Jolt() => Rng.Looks.Range(LeastShake, power) * (Rng.Looks.Range(0, 2) == 1 ? -1 : 1);
 
-    public void Ability_RainbowLine(Board board) { }
-
-    public void Ability_RainbowCross(Board board) { }
-
-    public void Ability_RainbowBomb(Board board) { }
-
-    public void Ability_RainbowButterfly(Board board) { }
-
-    public void Ability_RainbowRainbow(Board board, Action complete) => complete();
-
-    public void Ability_Butterfly(Board bd, ColorType color, ItemType combine) { }
-
-    public void Ability_ButterflyButterfly(Board bd, ColorType color) { }
-
-    public void Ability_LineLine(ColorType color) { }
-
-    public void Ability_CrossLine(ColorType color) { }
-
-    public void Ability_LineXButterfly() { }
-
-    public void Ability_LineYButterfly() { }
-
-    public void Ability_CrossButterfly() { }
-
-    public void Ability_BombLine(ColorType color, Action complete) => complete();
-
-    public void Ability_BombCross(ColorType color, Action complete) => complete();
-
-    public void Ability_BombBomb(Board board, int range, Action complete) => complete();
-
-    public void Ability_BombButterfly(Board board) { }
-
-    public void Ability_Ghost(Board board, Action complete, bool iscombine) => complete();
-
-    public void Ability_BonusBomb(Board board, int range) { }
-
-    public void Ability_BonusCross(Board board) { }
-
-    public void Ability_CakePanel(Board board, Action complete) => complete();
-
-    public void Ability_JellyMon(Board board, int range, Action complete) => complete();
+        for (var frame = 0; frame < ShakeFrames; frame++)
+        {
+            OffsetPictures(new Vector2(Jolt(), Jolt()));
+            yield return Wait.Frame;
+        }
+        OffsetPictures(Vector2.Zero);
+    }
 
     protected override void OnCreate() => Instance = this;
+
+    private static void OffsetPictures(Vector2 offset)
+    {
+        foreach (var cell in m_MatchMgr.m_ListBoard)
+            if (cell.m_Item?.m_SpriteRender.Node is { } picture)
+                picture.LocalPosition = offset.WithZ(picture.LocalPosition.Z);
+    }
+
+    private void Shake(float power) => StartRoutine(Co_Shake(power));
+
+    private static void Play(string sound) => SoundManager.Instance.PlayEffect(sound);
+
+    private static Board PartnerOf(Board swapped) => swapped == CombinationCell ? DraggedCell : CombinationCell;
+
+    /// <summary>Removes swapped pieces without their own abilities. The leading piece is bursting already and ignores it.</summary>
+    private static void Consume(params ReadOnlySpan<Board> cells)
+    {
+        foreach (var cell in cells)
+            cell.CombineBrust(ItemType.None);
+    }
+
+    /// <summary>A hit of a ray or a ring.</summary>
+    private static void RangeHit(Board cell) => cell.Brust(rangebrust: true, 0, sound: true, comboscore: false);
+
+    /// <summary>A hit on one chosen cell, whose piece counts as bursting during the delay.</summary>
+    private static void AimedHit(Board cell, float delay = 0, bool comboscore = false) =>
+        cell.Brust(rangebrust: false, delay, sound: true, comboscore);
+
+    private static void SpreadJam(Board from, Board to, float delay = 0)
+    {
+        if (from.m_IsJamBoard)
+            to.JamPanelCreate(delay);
+    }
+
+    private static void EnsureMatching()
+    {
+        if (m_MatchMgr.m_StepType != StepType.Matching)
+            m_MatchMgr.SetStep(StepType.Matching);
+    }
+
+    /// <summary>Brings a piece <paramref name="lift"/> nearer the viewer and lets it grow for 0.3 s.</summary>
+    private static Wait Loom(Item piece, float lift, float scale)
+    {
+        const float Seconds = 0.3f;
+        piece.Node.Position -= Vector3.UnitZ * lift;
+        piece.Node.ScaleTo(scale, Seconds);
+        return Wait.Seconds(Seconds);
+    }
 }
