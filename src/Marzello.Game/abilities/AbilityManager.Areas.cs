@@ -10,27 +10,34 @@ public sealed partial class AbilityManager
 
     /// <summary>Hits every cell that belongs to no cake.</summary>
     /// <param name="board">The cake's top-left cell.</param>
-    public void Ability_CakePanel(Board board, Action? complete) => StartRoutine(Co_Ability_CakePanel(board, complete));
+    public void Ability_CakePanel(Board board, Action? complete) =>
+        StartRoutine(Co_Ability_CakePanel(board, complete));
 
     /// <param name="board">Where the monster lands.</param>
     /// <param name="complete">Puts the monster into that cell.</param>
-    public void Ability_JellyMon(Board board, int range, Action complete) => StartRoutine(Co_Ability_JellyMon(board, range, complete));
+    public void Ability_JellyMon(Board board, int range, Action complete) =>
+        StartRoutine(Co_Ability_JellyMon(board, range, complete));
 
     /// <summary>Turns three plain pieces into bombs and sets them off.</summary>
     /// <param name="iscombine">The ghost was swapped, and its partner bursts too.</param>
-    public void Ability_Ghost(Board board, Action? complete, bool iscombine) => StartRoutine(Co_Ability_Ghost(board, complete, iscombine));
+    public void Ability_Ghost(Board board, Action? complete, bool iscombine) =>
+        StartRoutine(Co_Ability_Ghost(board, complete, iscombine));
 
     private IEnumerator<Wait> Co_Ability_CakePanel(Board board, Action? complete)
     {
         m_MatchMgr.SpecialEffect = true;
-        m_EffectMgr.BombBigEffect(board.GetBoardPos() + new Vector3(MatchDefine.BoardWidth, -MatchDefine.BoardHeight, 0) / 2);
+        m_EffectMgr.BombBigEffect(
+            board.GetBoardPos() + new Vector3(MatchDefine.BoardWidth, -MatchDefine.BoardHeight, 0) / 2
+        );
         yield return Wait.Seconds(BlastEffects.Fuse);
 
         complete?.Invoke();
         CakePanel.IsCakeAbility = true;
         var rings = Enumerable
             .Range(1, CakeRings)
-            .Select(range => board.GetBoardAround2X2(range, onlyboundary: true).Where(cell => !cell.m_IsCakeBoard));
+            .Select(range =>
+                board.GetBoardAround2X2(range, onlyboundary: true).Where(cell => !cell.m_IsCakeBoard)
+            );
         yield return HitInWaves(board, rings, CakeWaveSeconds);
 
         m_MatchMgr.SpecialEffect = false;
@@ -95,7 +102,9 @@ public sealed partial class AbilityManager
     /// <summary>A bomb put into a bursting or falling cell would be lost unexploded.</summary>
     private static List<Board> ChooseHauntedCells()
     {
-        var free = m_MatchMgr.m_ListBoard.FindAll(cell => cell is { m_Item: NormalItem, m_ItemBrusting: false, m_DropAnim: false });
+        var free = m_MatchMgr.m_ListBoard.FindAll(cell =>
+            cell is { m_Item: NormalItem, m_ItemBrusting: false, m_DropAnim: false }
+        );
         if (free.Count <= GhostBombs)
             return free;
         List<Board> chosen = [];

@@ -15,7 +15,8 @@ public sealed partial class AbilityManager
         StartRoutine(Co_Ability_Bomb(board, item, range, complete));
 
     /// <summary>The square of <paramref name="range"/> around the combination cell.</summary>
-    public void Ability_BombBomb(Board board, int range, Action complete) => StartRoutine(Co_Ability_BombBomb(range, complete));
+    public void Ability_BombBomb(Board board, int range, Action complete) =>
+        StartRoutine(Co_Ability_BombBomb(range, complete));
 
     /// <summary>The four straight neighbours, whatever the range.</summary>
     public void Ability_BonusBomb(Board board, int range) => StartRoutine(Co_Ability_BonusBomb(board));
@@ -24,7 +25,9 @@ public sealed partial class AbilityManager
         Enumerable.Range(1, count).Select(range => centre.GetBoardAround(range, onlyboundary: true));
 
     private static IEnumerable<Board> TipsAround(Board centre, int distance) =>
-        Straights.Select(dir => centre.GetBoardDir(dir, distance + 1).ElementAtOrDefault(distance)).OfType<Board>();
+        Straights
+            .Select(dir => centre.GetBoardDir(dir, distance + 1).ElementAtOrDefault(distance))
+            .OfType<Board>();
 
     private static void HitRing(Board centre, IEnumerable<Board> ring)
     {
@@ -59,7 +62,11 @@ public sealed partial class AbilityManager
         Shake(HeavyShake);
         Play(Sounds.Bomb);
         complete();
-        yield return HitInWaves(board, [.. RingsAround(board, range), TipsAround(board, range + 1)], RayStepSeconds);
+        yield return HitInWaves(
+            board,
+            [.. RingsAround(board, range), TipsAround(board, range + 1)],
+            RayStepSeconds
+        );
     }
 
     private IEnumerator<Wait> Co_Ability_BombBomb(int range, Action complete)

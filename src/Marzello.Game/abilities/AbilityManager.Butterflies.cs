@@ -4,7 +4,8 @@ namespace Marzello.Game.Abilities;
 public sealed partial class AbilityManager
 {
     /// <param name="combine">The kind whose ability goes off where it lands; a plain hit for none or a butterfly.</param>
-    public void Ability_Butterfly(Board bd, ColorType color, ItemType combine) => StartRoutine(Co_Ability_Butterfly(bd, color, combine));
+    public void Ability_Butterfly(Board bd, ColorType color, ItemType combine) =>
+        StartRoutine(Co_Ability_Butterfly(bd, color, combine));
 
     public void Ability_LineXButterfly() => CarryOff(ItemType.Line_X);
 

@@ -20,7 +20,11 @@ public sealed partial class AbilityManager
 
         if (candidates.Count == 0)
         {
-            foreach (var kind in open.Where(kind => kind is not (MissionKind.Wafer or MissionKind.Jam) && !IsFood(kind)))
+            foreach (
+                var kind in open.Where(kind =>
+                    kind is not (MissionKind.Wafer or MissionKind.Jam) && !IsFood(kind)
+                )
+            )
                 GetMissionTargetBoards(kind, candidates);
         }
         if (candidates.Count == 0 && !goals.Exists(goal => goal.kind == MissionKind.Bottle))
@@ -43,9 +47,14 @@ public sealed partial class AbilityManager
 
     /// <summary>Appends the quarters of a cake that are not yet eaten, reserved or not.</summary>
     public void GetRemainCakeBoard(CakePanel CakePanel_A, List<Board> list) =>
-        list.AddRange(CakePanel_A.m_Board.GetBoardAround2X2(0, onlyboundary: false).Where(cell => cell.GetPanel<CakePanel>() is { Defence: not -1 }));
+        list.AddRange(
+            CakePanel_A
+                .m_Board.GetBoardAround2X2(0, onlyboundary: false)
+                .Where(cell => cell.GetPanel<CakePanel>() is { Defence: not -1 })
+        );
 
-    private static bool IsFood(MissionKind kind) => kind is >= MissionKind.StrawberryCake and <= MissionKind.Hamburger;
+    private static bool IsFood(MissionKind kind) =>
+        kind is >= MissionKind.StrawberryCake and <= MissionKind.Hamburger;
 
     private static bool Serves(Board cell, MissionKind kind)
     {
@@ -55,7 +64,8 @@ public sealed partial class AbilityManager
 
         return kind switch
         {
-            >= MissionKind.Red and <= MissionKind.Orange => Holds(ItemType.Normal) && cell.m_Item!.m_Color == (ColorType)kind,
+            >= MissionKind.Red and <= MissionKind.Orange => Holds(ItemType.Normal)
+                && cell.m_Item!.m_Color == (ColorType)kind,
             MissionKind.Donut => Holds(ItemType.Donut),
             MissionKind.Spiral => Holds(ItemType.Spiral),
             MissionKind.Bottle => Holds(ItemType.Key),
@@ -77,10 +87,16 @@ public sealed partial class AbilityManager
 
     private void AddCellsBeforeFoods(List<Board> list)
     {
-        var foods = m_MatchMgr.m_ListBoard.Where(cell => cell.m_Item?.m_ItemType is >= ItemType.Misson_Food1 and <= ItemType.Misson_Food6);
+        var foods = m_MatchMgr.m_ListBoard.Where(cell =>
+            cell.m_Item?.m_ItemType is >= ItemType.Misson_Food1 and <= ItemType.Misson_Food6
+        );
 
         // The end of a running burst would clear the reservation.
-        foreach (var cell in foods.SelectMany(food => food.DropReference()).Where(cell => cell.IsNowBoardBrust && !cell.m_ItemBrusting))
+        foreach (
+            var cell in foods
+                .SelectMany(food => food.DropReference())
+                .Where(cell => cell.IsNowBoardBrust && !cell.m_ItemBrusting)
+        )
         {
             if (cell.GetPanel<CakePanel>() is { } quarter)
                 GetRemainCakeBoard(quarter.CakePanel_A, list);

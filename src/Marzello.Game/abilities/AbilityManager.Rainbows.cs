@@ -15,7 +15,8 @@ public sealed partial class AbilityManager
         StartRoutine(Co_Ability_RainBowColorBrust(board, PartnerOf(board).m_Item!.m_Color, complete));
 
     /// <summary>Hits the whole board, in rings around the combination cell.</summary>
-    public void Ability_RainbowRainbow(Board board, Action? complete) => StartRoutine(Co_Ability_RainbowRainbow(board, complete));
+    public void Ability_RainbowRainbow(Board board, Action? complete) =>
+        StartRoutine(Co_Ability_RainbowRainbow(board, complete));
 
     private IEnumerator<Wait> Co_Ability_RainBowColorBrust(Board board, ColorType color, Action complete)
     {
@@ -33,7 +34,9 @@ public sealed partial class AbilityManager
                 continue;
             var target = new ChosenPiece(piece);
             targets.Add(target);
-            m_EffectMgr.GetRainbowConvertEffect().SetInfo(rainbow, piece, 0.3f, color, null, () => arrivals.Add(Quiver(target)));
+            m_EffectMgr
+                .GetRainbowConvertEffect()
+                .SetInfo(rainbow, piece, 0.3f, color, null, () => arrivals.Add(Quiver(target)));
             Play(Sounds.Swish);
         }
         yield return Wait.Seconds(1);

@@ -30,10 +30,12 @@ public sealed partial class AbilityManager
     public void Ability_CrossLine(ColorType color) => StartRoutine(Co_Ability_CrossLine());
 
     /// <summary>A row and a column, each three cells wide.</summary>
-    public void Ability_BombLine(ColorType color, Action complete) => StartRoutine(Co_Ability_BombBands(color, complete, cross: false));
+    public void Ability_BombLine(ColorType color, Action complete) =>
+        StartRoutine(Co_Ability_BombBands(color, complete, cross: false));
 
     /// <summary>Both diagonals, each three cells wide.</summary>
-    public void Ability_BombCross(ColorType color, Action complete) => StartRoutine(Co_Ability_BombBands(color, complete, cross: true));
+    public void Ability_BombCross(ColorType color, Action complete) =>
+        StartRoutine(Co_Ability_BombBands(color, complete, cross: true));
 
     private IEnumerator<Wait> Co_Ability_LineLine()
     {
@@ -74,7 +76,9 @@ public sealed partial class AbilityManager
     private static void ShowBands(Board centre, ColorType color, bool cross)
     {
         IEnumerable<Vector3> Abreast(SQR_DIR side, SQR_DIR otherSide) =>
-            new[] { centre[side], centre, centre[otherSide] }.OfType<Board>().Select(cell => cell.GetBoardPos());
+            new[] { centre[side], centre, centre[otherSide] }
+                .OfType<Board>()
+                .Select(cell => cell.GetBoardPos());
 
         var emblem = m_EffectMgr.GetLineEffect();
         emblem.CombineBrust_Sprite(centre.GetBoardPos(), color, cross);

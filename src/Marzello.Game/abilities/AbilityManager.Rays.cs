@@ -24,7 +24,8 @@ public sealed partial class AbilityManager
 
     /// <summary>Hits <paramref name="board"/> and the cells beyond it, up to the grid's edge, a spiral or a tree.</summary>
     /// <param name="jam">The ray lays jam, until it meets a cell that stops jam.</param>
-    public IEnumerator<Wait> Shot_Dir(Board? board, SQR_DIR dir, bool jam) => Ray(board, dir, jam, RayStepSeconds);
+    public IEnumerator<Wait> Shot_Dir(Board? board, SQR_DIR dir, bool jam) =>
+        Ray(board, dir, jam, RayStepSeconds);
 
     /// <summary>The ray of a bomb combination, which differs in the wait after its first cell.</summary>
     public IEnumerator<Wait> BigShot_Dir(Board? board, SQR_DIR dir, bool jam) =>
@@ -70,7 +71,12 @@ public sealed partial class AbilityManager
         foreach (var dir in Diagonals)
         {
             foreach (var (step, cell) in board.GetBoardDir(dir, 2).Index())
-                cell.Brust(rangebrust: true, step * (BC_adddelay + RayStepSeconds), sound: true, comboscore: false);
+                cell.Brust(
+                    rangebrust: true,
+                    step * (BC_adddelay + RayStepSeconds),
+                    sound: true,
+                    comboscore: false
+                );
         }
         yield return Wait.Frame;
     }

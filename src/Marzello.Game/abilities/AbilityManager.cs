@@ -59,7 +59,8 @@ public sealed partial class AbilityManager : Component
 
     private static void Play(string sound) => SoundManager.Instance.PlayEffect(sound);
 
-    private static Board PartnerOf(Board swapped) => swapped == CombinationCell ? DraggedCell : CombinationCell;
+    private static Board PartnerOf(Board swapped) =>
+        swapped == CombinationCell ? DraggedCell : CombinationCell;
 
     /// <summary>Removes swapped pieces without their own abilities. The leading piece is bursting already and ignores it.</summary>
     private static void Consume(params ReadOnlySpan<Board> cells)
@@ -69,7 +70,8 @@ public sealed partial class AbilityManager : Component
     }
 
     /// <summary>A hit of a ray or a ring.</summary>
-    private static void RangeHit(Board cell) => cell.Brust(rangebrust: true, 0, sound: true, comboscore: false);
+    private static void RangeHit(Board cell) =>
+        cell.Brust(rangebrust: true, 0, sound: true, comboscore: false);
 
     /// <summary>A hit on one chosen cell, whose piece counts as bursting during the delay.</summary>
     private static void AimedHit(Board cell, float delay = 0, bool comboscore = false) =>

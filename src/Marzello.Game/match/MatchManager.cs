@@ -19,6 +19,7 @@ public sealed partial class MatchManager : Component
     public Stage m_CSD = new();
     public int m_CrazyColorProb;
     public int ComboCnt = 1;
+    public bool SpecialEffect;
 
     public bool AcceptsInput =>
         m_MatchState == MatchState.Playing && m_StepType == StepType.Wait && !isSwitching;
@@ -28,6 +29,12 @@ public sealed partial class MatchManager : Component
     public List<Board> GetNormalItemBoards(int cnt) => [];
 
     public void HoldInput() { }
+
+    public void FocusInit() { }
+
+    public bool FocusContainsItem<T>() => false;
+
+    public void ComboPlus(bool sound) => ComboCnt++;
 
     public void SetStep(StepType step) => m_StepType = step;
 

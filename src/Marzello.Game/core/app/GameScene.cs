@@ -51,7 +51,11 @@ public static class GameScene
     }
 
     private static Node Board(Camera camera) =>
-        new Node("Board") { DrawnBy = camera }.Add(new MatchManager(), new EffectManager());
+        new Node("Board") { DrawnBy = camera }.Add(
+            new MatchManager(),
+            new EffectManager(),
+            new AbilityManager()
+        );
 
     private static Node Services() =>
         Node.Group("Services", new GPGS_Manager(), new Corvel_Manager(), new AdManager());
