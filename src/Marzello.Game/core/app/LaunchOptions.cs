@@ -14,4 +14,7 @@ public sealed record LaunchOptions
 
     /// <summary>Leaves out the opening, the logos and the consent panel.</summary>
     public bool SkipBoot { get; init; }
+
+    /// <summary>The game starts as a player sees it, from the opening on.</summary>
+    public bool IsFullStart => this is { Stage: null, EditorStage: null, SkipBoot: false };
 }

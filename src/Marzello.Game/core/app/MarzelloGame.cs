@@ -41,7 +41,7 @@ public static class MarzelloGame
         options switch
         {
             { EditorStage: not null } => Scenes.Editor,
-            { Stage: not null } or { SkipBoot: true } => Scenes.Game,
-            _ => Scenes.Opening,
+            { IsFullStart: true } => Scenes.Opening,
+            _ => Scenes.Game,
         };
 }
