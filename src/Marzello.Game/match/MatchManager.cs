@@ -1,52 +1,57 @@
 namespace Marzello.Game.Match;
 
-/// <summary>The stage in play.</summary>
+/// <summary>Plays one stage at a time, from its set-up to its win or loss.</summary>
 public sealed partial class MatchManager : Component
 {
-    public StepType m_StepType;
-    public MatchState m_MatchState;
-    public bool isSwitching;
+    public static MatchManager Instance = null!;
+
+    public GameManager m_GameMgr = null!;
+    public ItemManager m_ItemMgr = null!;
+    public UI_ThreeMatch m_UIMgr = null!;
+
+    /// <summary>The stage screen's native-ad view, which is only handed on.</summary>
+    public NativeAdUI? m_nativeAdUI;
+    public RewardBox? RewardBox;
+
+    /// <summary>The parent of the cells, pieces and board effects. It shows only during a stage.</summary>
+    public readonly Node GameField;
+    public readonly Border m_Border = new();
+    public readonly Template Board_Prefab = new(() => new Board());
+
+    /// <summary>The cells in index order. They are made once and serve every stage.</summary>
+    public readonly List<Board> m_ListBoard = [];
+
     public int m_StageIndex;
     public readonly Node GameField = new("GameField");
 
-    public static MatchManager Instance { get; private set; } = null!;
-
-    public static event Action? SwitchingApply;
-
-    public readonly List<Board> m_ListBoard = [];
-    public readonly List<ColorType> m_AppearColor = [];
-    public TouchState m_TouchState;
+    /// <summary>The record in play. Play changes its move limit and its goal counts.</summary>
     public Stage m_CSD = new();
-    public int m_CrazyColorProb;
-    public int ComboCnt = 1;
-    public bool SpecialEffect;
 
-    public bool AcceptsInput =>
-        m_MatchState == MatchState.Playing && m_StepType == StepType.Wait && !isSwitching;
+    public MatchManager() => Node.Add(GameField = Node.Group(nameof(GameField), m_Border).Hidden());
 
-    public Board? GetBoard(int x, int y) => m_ListBoard.Find(cell => cell.X == x && cell.Y == y);
+    private static MissionManager Missions => MissionManager.Instance;
 
-    public List<Board> GetNormalItemBoards(int cnt) => [];
+    public void BoardCreate()
+    {
+        for (var i = 0; i < MatchDefine.CellCount; i++)
+            m_ListBoard.Add(ObjectPool.Instance.GetObject<Board>(Board_Prefab, GameField));
+    }
 
-    public void HoldInput() { }
+    public void GoToEditor() => Scene.Load(SceneNames.Editor);
 
-    public void FocusInit() { }
+    protected override void OnCreate() => Instance ??= this;
 
-    public bool FocusContainsItem<T>() => false;
+    protected override void OnFirstFrame()
+    {
+        CreateSteps();
+        m_GameMgr = GameManager.Instance;
+        m_ItemMgr = ItemManager.Instance;
+        m_UIMgr = UI_ThreeMatch.Instance;
+        Corvel_Manager.Instance.InitNativeAd(m_nativeAdUI);
+        BoardCreate();
+    }
 
-    public void ComboPlus(bool sound) => ComboCnt++;
+    protected override void OnFrame() => m_Step?.Step_Process();
 
-    public void SetStep(StepType step) => m_StepType = step;
-
-    public void SetTouchState(TouchState state) => m_TouchState = state;
-
-    public void Switching(Item A, Item B) => SwitchingApply?.Invoke();
-
-    public void ScoreTextShow(int Score, Board? board, ColorType color) { }
-
-    public void StartGame(int stage) => m_StageIndex = stage;
-
-    public void EndGame() => GameManager.Instance.SetGameState(GAMESTATE.WorldMap);
-
-    protected override void OnCreate() => Instance = this;
+    private static void Play(string sound) => SoundManager.Instance.PlayEffect(sound);
 }
