@@ -27,7 +27,7 @@ public sealed partial class MatchManager
             showSkipButtonRouine = StartRoutine(ShowSkipButtonRoutine());
             m_UIMgr.BonusTime();
             Play(Sounds.BonusTime);
-            SoundManager.Instance.PlayBGM(Sounds.ClearBgm, true, true, BonusMusicVolume);
+            SoundManager.Instance.PlayBGM(Sounds.ClearBgm, volume: BonusMusicVolume);
             yield return Wait.Seconds(0.8f);
             yield return Wait.For(StartRoutine(Co_SpendMoves(movesLeft)));
         }

@@ -44,7 +44,7 @@ public sealed partial class MatchManager
     public void CheckFirstClearAndSendOrvik(int stage)
     {
         if (AttributedStages.Contains(stage) && m_GameMgr.m_GameData.SSD_GetData(m_StageIndex).TotalClearCnt == 0)
-            OrvikAnalyticController.CompletedStage(stage.ToString());
+            OrvikAnalyticController.Instance.CompletedStage(stage.ToString());
     }
 
     public void PlayTimeCheck()

@@ -14,8 +14,8 @@ public sealed partial class MatchManager
 
     public void StartGame(int stage)
     {
-        if (Popup_Manager.Instance.IsAnyOpen)
-            Popup_Manager.Instance.Popup_Pop();
+        if (Popup_Manager.INSTANCE.popup_stack.Count > 0)
+            Popup_Manager.INSTANCE.Popup_Pop();
         m_StageIndex = stage;
         StartGame(DataManager.LoadStage(stage, 0));
     }
@@ -30,14 +30,14 @@ public sealed partial class MatchManager
         if (stage is null)
         {
             EndGame();
-            Popup_Manager.Instance.ShowNotice(Texts.StageRefused);
+            NoticePop.Open(Texts.Get(Texts.StageRefused));
             return;
         }
 
         Debug.Log("게임 시작 버튼 클릭");
         AbandonPlay();
         var music = Rng.Looks.Range(0, 2) == 0 ? Sounds.PlayBgm1 : Sounds.PlayBgm2;
-        SoundManager.Instance.PlayBGM(music, true, true, bgmVolume);
+        SoundManager.Instance.PlayBGM(music, volume: bgmVolume);
         m_CSD = stage;
         if (!stage.isUseGravity)
             stage.CreateGravity();
@@ -74,8 +74,8 @@ public sealed partial class MatchManager
 
     public void MissionPopupSetting(Stage stage)
     {
-        Popup_Manager.Instance.Open(Popups.Mission);
-        Popup_Manager.Instance.Get<MissionPop>(Popups.Mission).MissioninfoSetting(stage);
+        Popup_Manager.INSTANCE.Open(Popups.Mission);
+        Popup_Manager.INSTANCE.Get<MissionPop>(Popups.Mission).MissioninfoSetting(stage);
     }
 
     public void StageSetting(Stage stage)

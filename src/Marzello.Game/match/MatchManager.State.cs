@@ -40,8 +40,8 @@ public sealed partial class MatchManager
     private void Win()
     {
         m_UIMgr.HideSkipButton();
-        SoundManager.Instance.StopBGM(true);
-        Popup_Manager.Instance.Open(Popups.StageClear);
+        SoundManager.Instance.StopBGM(useFade: true);
+        Popup_Manager.INSTANCE.Open(Popups.StageClear);
         StageFailCount(false);
         Analytics_GameEnd(true);
         PlayTimeCheck();
@@ -50,7 +50,7 @@ public sealed partial class MatchManager
     private void Lose()
     {
         if (Missions.m_FailType == FailType.ShufflingOver)
-            Popup_Manager.Instance.Open(Popups.GameOver);
+            Popup_Manager.INSTANCE.Open(Popups.GameOver);
         else
             OfferContinue();
         CountineFail++;
@@ -59,12 +59,12 @@ public sealed partial class MatchManager
 
     private void OfferContinue()
     {
-        var offer = Popup_Manager.Instance.Get<GameContinuePop>(Popups.Continue);
+        var offer = Popup_Manager.INSTANCE.Get<GameContinuePop>(Popups.Continue);
         offer.continueType =
             Missions.m_FailType == FailType.TimeBombOver
                 ? ContinueTypes.TimeBomb
                 : Math.Min(CountineFail, ContinueTypes.MovesBombAndRainbow);
         offer.failCnt = CountineFail + 1;
-        Popup_Manager.Instance.Open(Popups.Continue);
+        Popup_Manager.INSTANCE.Open(Popups.Continue);
     }
 }

@@ -3,7 +3,7 @@ namespace Marzello.Game.Match;
 /// <summary>Plays one stage at a time, from its set-up to its win or loss.</summary>
 public sealed partial class MatchManager : Component
 {
-    public static MatchManager Instance = null!;
+    public static MatchManager Instance { get; private set; } = null!;
 
     public GameManager m_GameMgr = null!;
     public ItemManager m_ItemMgr = null!;
@@ -37,7 +37,7 @@ public sealed partial class MatchManager : Component
             m_ListBoard.Add(ObjectPool.Instance.GetObject<Board>(Board_Prefab, GameField));
     }
 
-    public void GoToEditor() => Scene.Load(SceneNames.Editor);
+    public void GoToEditor() => Scene.Load(Scenes.Editor);
 
     protected override void OnCreate() => Instance ??= this;
 

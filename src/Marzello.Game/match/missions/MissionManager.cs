@@ -8,7 +8,7 @@ public sealed partial class MissionManager : Component
     /// <summary>Flights to one goal are staggered in this many slots.</summary>
     private const int FlightSlots = 6;
 
-    public static MissionManager Instance = null!;
+    public static MissionManager Instance { get; private set; } = null!;
 
     public MatchManager Matchmgr = null!;
     public UI_ThreeMatch MatchUI = null!;
