@@ -66,7 +66,7 @@ public sealed partial class MatchManager
         yield return Wait.Seconds(0.2f);
 
         var kind = Rng.Rules.Range(0, 2) == 0 ? ItemType.BonusBomb : ItemType.BonusCross;
-        board.GenItem(kind, ColorType.None, 0, falling: false, score: true, copy: false);
+        board.GenItem(kind, ColorType.None, score: true);
         CreateCnt--;
     }
 

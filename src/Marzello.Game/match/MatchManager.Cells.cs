@@ -33,11 +33,7 @@ public sealed partial class MatchManager
     /// <summary>Whether every cell of a column holds a piece.</summary>
     public bool CheckDropEnd(int x) => m_ListBoard.TrueForAll(cell => cell.X != x || cell.IsItemExist);
 
-    internal static bool StandsInLine(Board cell) => cell.FindMatchesAround(2).Count > 0;
-
     private static bool IsUnshielded(Board cell) => cell.IsPanelItemExist && cell.IsPanelItemBrust;
-
-    private static bool IsHole(Board cell) => cell.GetPanel<EmptyPanel>() is not null;
 
     private static Board Draw(List<Board> cells) => cells[Rng.Rules.Range(0, cells.Count)];
 }

@@ -58,7 +58,7 @@ public sealed partial class MatchManager
         foreach (var cell in m_ListBoard.Where(cell => !cell.IsPanelFixed && !cell.m_IsWarpInBoard))
         {
             var below = cell.Bottom;
-            while (below is not null && IsHole(below))
+            while (below is not null && below.IsHole)
                 below = below.Bottom;
             if (below is null or { IsPanelFixed: true } or { m_IsWarpOutBoard: true })
                 m_ListDropStart.Add(cell);

@@ -41,7 +41,7 @@ public sealed partial class MatchManager
     /// <summary>How many lines of nothing but holes lie before and after the playing area.</summary>
     private (int Before, int After) HoleMargins(Func<Board, int> lineOf)
     {
-        var lines = m_ListBoard.Where(cell => !IsHole(cell)).Select(lineOf).ToList();
+        var lines = m_ListBoard.Where(cell => !cell.IsHole).Select(lineOf).ToList();
         return lines.Count == 0 ? (0, 0) : (lines.Min(), MatchDefine.MaxX - 1 - lines.Max());
     }
 

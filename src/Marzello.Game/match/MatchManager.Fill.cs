@@ -24,7 +24,7 @@ public sealed partial class MatchManager
     {
         foreach (var cell in m_ListBoard)
             if (cell.IsNowItemEmpty)
-                cell.GenItem(stage.items[cell.Index], stage.colors[cell.Index], 0, false, false, false);
+                cell.GenItem(stage.items[cell.Index], stage.colors[cell.Index]);
     }
 
     /// <summary>Recolours the random pieces that stand in a line, and any piece about to drop into its ring.</summary>
@@ -34,7 +34,7 @@ public sealed partial class MatchManager
         var changed = false;
         foreach (var cell in m_ListBoard)
         {
-            if (stage.colors[cell.Index] == ColorType.Rnd && StandsInLine(cell))
+            if (stage.colors[cell.Index] == ColorType.Rnd && cell.IsInLine())
                 Recolor(cell.m_Item!);
             if (!cell.m_IsRingBoard || cell.GetPanel<RingPanel>() is not { } ring)
                 continue;

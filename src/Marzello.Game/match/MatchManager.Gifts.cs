@@ -23,7 +23,7 @@ public sealed partial class MatchManager
         yield return Wait.Seconds(0.1f);
 
         Play(Sounds.Tm);
-        board.GenItem(type, color, 0, false, false, false);
+        board.GenItem(type, color);
         board.m_MatchingCheck = true;
     }
 

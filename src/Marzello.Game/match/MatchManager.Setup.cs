@@ -99,7 +99,6 @@ public sealed partial class MatchManager
             TutorialManager.Instance.Tutorial_End();
         AbandonPlay();
         SetMatchState(MatchState.PrepareGame);
-        GameField.SetActive(false);
         m_GameMgr.SetGameState(GAMESTATE.WorldMap);
     }
 
@@ -112,12 +111,11 @@ public sealed partial class MatchManager
         StopRoutines();
         Missions.StopRoutines();
         AbilityManager.Instance.Reset();
-        foreach (var cell in m_ListBoard)
-            cell.StopRoutines();
+        // A cell that is switched off drops all that it had under way.
+        GameField.SetActive(false);
         GameField.KillAllTweens();
         ObjectPool.Instance.Restore_All();
-        Item.ResetTouch();
-        JellyMon.ResetJump();
+        Board.ClearClassState();
 
         (m_StepType, m_Step, m_TouchState) = (StepType.Wait, null, TouchState.Switching);
         SpecialEffect = isSwitching = isInputHeld = BaseStep.isItemStep = false;

@@ -59,7 +59,7 @@ public sealed partial class MatchManager
         for (var draw = 0; draw < MaxDrawsPerPiece; draw++)
         {
             piece.SetColorRandomOther();
-            if (!StandsInLine(cell))
+            if (!cell.IsInLine())
                 return;
         }
         // The line cannot be avoided, so let it burst.

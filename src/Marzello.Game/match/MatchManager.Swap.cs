@@ -67,7 +67,7 @@ public sealed partial class MatchManager
         var (home, target) = (pressed.m_Board, partner.m_Board);
         var (from, to) = (home.GetBoardPos(), target.GetBoardPos());
         (home.m_Item, target.m_Item) = (partner, pressed);
-        var makesLine = StandsInLine(home) || StandsInLine(target);
+        var makesLine = home.IsInLine() || target.IsInLine();
         yield return Slide(TrialHaste, done =>
         {
             Carry(pressed, from, to, done);

@@ -10,19 +10,18 @@ public sealed partial class MatchManager : Component
     public UI_ThreeMatch m_UIMgr = null!;
 
     /// <summary>The stage screen's native-ad view, which is only handed on.</summary>
-    public NativeAdUI? m_nativeAdUI;
+    public Node? m_nativeAdUI;
     public RewardBox? RewardBox;
 
     /// <summary>The parent of the cells, pieces and board effects. It shows only during a stage.</summary>
     public readonly Node GameField;
     public readonly Border m_Border = new();
-    public readonly Template Board_Prefab = new(() => new Board());
+    public readonly Template Board_Prefab = Board.Template;
 
     /// <summary>The cells in index order. They are made once and serve every stage.</summary>
     public readonly List<Board> m_ListBoard = [];
 
     public int m_StageIndex;
-    public readonly Node GameField = new("GameField");
 
     /// <summary>The record in play. Play changes its move limit and its goal counts.</summary>
     public Stage m_CSD = new();

@@ -32,7 +32,7 @@ public sealed partial class MissionManager
     /// <param name="istop">The piece comes from a spawn line rather than from a machine.</param>
     public bool CreatFoodItem(Board bd, bool istop)
     {
-        if (!CSD.isFoodMission || (istop && !IsOnFoodLine(bd)))
+        if (!CSD.isFoodMission || (istop && !CSD.AllowsSpawn(CSD.foodSpawnLine, CSD.foodSpawnLineY, bd)))
             return false;
         if (!HasRoomForFood || food_Interval < CSD.food_Interval || food_SpawnCnt >= CSD.food_SpawnCnt)
             return false;
@@ -41,7 +41,7 @@ public sealed partial class MissionManager
             return false;
 
         var food = FoodOf(wanted[Rng.Rules.Range(0, wanted.Count)]);
-        bd.GenItem(food, ColorType.None, 0, falling: true, score: false, copy: false);
+        bd.GenItem(food, ColorType.None, falling: true);
         CreatFoodItemApply(food);
         return true;
     }
@@ -66,9 +66,6 @@ public sealed partial class MissionManager
     }
 
     private void RestartFoodCount() => (food_Spawn, food_Interval, food_SpawnCnt) = (false, 0, 0);
-
-    private bool IsOnFoodLine(Board cell) =>
-        CSD.foodSpawnLine[cell.X] && (!CSD.isUseGravity || CSD.foodSpawnLineY![cell.Y]);
 
     private static ItemType FoodOf(MissionInfo goal) => ItemType.Misson_Food1 + (goal.kind - MissionKind.StrawberryCake);
 }

@@ -84,7 +84,7 @@ public sealed class BearJumpStep : BaseStep
 
     private static void LetGo(Board board, Item bear)
     {
-        board.GenItem(ItemType.Normal, bear.m_Color, 0, false, false, false);
+        board.GenItem(ItemType.Normal, bear.m_Color);
         Play(Sounds.BearGoal);
     }
 }

@@ -29,7 +29,7 @@ public sealed class BearSpawnStep : BaseStep
         Bear_Interval = 0;
         if (ChooseStart() is not { } board)
             return;
-        board.GenItem(ItemType.JellyBear, ColorType.Rnd, 0, false, false, false);
+        board.GenItem(ItemType.JellyBear, ColorType.Rnd);
         SpwanCnt++;
         JellyBearSpawn(board, () => SpwanCnt--);
     }

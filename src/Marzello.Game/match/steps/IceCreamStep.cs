@@ -64,11 +64,10 @@ public sealed class IceCreamStep : BaseStep
 
         var (target, defence) = choices[Rng.Rules.Range(0, choices.Count)];
         target.ItemDestroy();
-        target.GenPanel(PanelType.IceCream_Block, defence, 0, null);
+        var scoop = target.GenPanel(PanelType.IceCream_Block, defence, 0, null).Node;
         if (defence <= 0)
             Debug.LogError("이게머지? defence가 0인 아이스크림을 복사???");
 
-        var scoop = target.m_ListPanel[^1].Node;
         scoop.SetScale(SproutScale);
         scoop.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack);
         MissionMgr.MissionPlusCount(MissionType.IceCream, MissionKind.IceCream, defence);

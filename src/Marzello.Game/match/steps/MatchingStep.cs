@@ -16,9 +16,7 @@ public sealed partial class MatchingStep : BaseStep
     private readonly List<Board> starts = [];
 
     private bool AllEnd =>
-        !MatchMgr.m_ListBoard.Exists(static cell =>
-            cell.m_ItemBrusting || cell.m_PanelBrusting_Ctn > 0 || cell.m_DropAnim
-        );
+        !MatchMgr.m_ListBoard.Exists(static cell => cell.IsBusy);
 
     public override void Step_Init() => MatchBrust = false;
 
@@ -71,7 +69,7 @@ public sealed partial class MatchingStep : BaseStep
     private bool CanStartShape(Board cell) =>
         cell is { m_DropAnim: false, m_ItemBrusting: false, IsNowItemMatch: true }
         && MatchMgr.CascadeSeconds < LongestCascadeSeconds
-        && MatchManager.StandsInLine(cell);
+        && cell.IsInLine();
 
     private void TryShape(Board start, ItemType shape)
     {
@@ -93,6 +91,6 @@ public sealed partial class MatchingStep : BaseStep
         MatchMgr.ComboText();
         MatchMgr.SetStep(StepType.TimeBomb);
         foreach (var cell in MatchMgr.m_ListBoard)
-            cell.m_Item?.m_WarpPassCount = 0;
+            cell.m_Item?.EndCascade();
     }
 }
