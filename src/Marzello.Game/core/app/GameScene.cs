@@ -53,10 +53,13 @@ public static class GameScene
     private static Node Board(Camera camera) =>
         new Node("Board") { DrawnBy = camera }.Add(
             new MatchManager(),
+            new MissionManager(),
+            new ItemManager(),
+            new PanelManager(),
             new EffectManager(),
             new AbilityManager()
         );
 
     private static Node Services() =>
-        Node.Group("Services", new GPGS_Manager(), new Corvel_Manager(), new AdManager());
+        Node.Group("Services", new GPGS_Manager(), new Corvel_Manager(), new AdManager(), new QuentaManager(), new OrvikAnalyticController());
 }

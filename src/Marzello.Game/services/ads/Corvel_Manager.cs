@@ -7,6 +7,10 @@ public sealed partial class Corvel_Manager : Component
 
     public bool IsNativeADLoadSucceedFirstTime { get; }
 
+    public void InitNativeAd(Node? nativeAdUI) { }
+
+    public void RequestNativeAd() { }
+
     public void Init_Banner() { }
 
     protected override void OnCreate() => Instance = this;
