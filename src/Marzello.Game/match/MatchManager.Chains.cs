@@ -97,7 +97,8 @@ public sealed partial class MatchManager
     }
 
     private static bool ChainRunsOn(Board cell, Board next) =>
-        next.Drop == cell && (next.Drop_Dir == cell.Drop_Dir ? !cell.m_IsWarpInBoard : !next.m_IsWarpOutBoard);
+        next.Drop == cell
+        && (next.Drop_Dir == cell.Drop_Dir ? !cell.m_IsWarpInBoard : !next.m_IsWarpOutBoard);
 
     private static bool IsJunction(Board cell) => cell.PossibleDrop_Dirs.Count > 1;
 

@@ -65,5 +65,7 @@ public sealed partial class MatchManager
         (m_CSD.isOrderNMission && m_CSD.missionInfo.Exists(goal => (int)goal.kind == (int)color))
         || m_CSD
             .panels.SelectMany(cell => cell.listinfo)
-            .Any(layer => layer.paneltype is PanelType.Ring or PanelType.Cracker && layer.defence == (int)color);
+            .Any(layer =>
+                layer.paneltype is PanelType.Ring or PanelType.Cracker && layer.defence == (int)color
+            );
 }

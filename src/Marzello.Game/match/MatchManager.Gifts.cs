@@ -13,7 +13,9 @@ public sealed partial class MatchManager
         if (continueType >= ContinueTypes.MovesAndBomb && GetNormalItemBoard() is { } first)
             yield return Wait.For(StartRoutine(Co_CreateSpecailItem(first, ItemType.Bomb, ColorType.Rnd)));
         if (continueType >= ContinueTypes.MovesBombAndRainbow && GetNormalItemBoard() is { } second)
-            yield return Wait.For(StartRoutine(Co_CreateSpecailItem(second, ItemType.Rainbow, ColorType.None)));
+            yield return Wait.For(
+                StartRoutine(Co_CreateSpecailItem(second, ItemType.Rainbow, ColorType.None))
+            );
         complete?.Invoke();
     }
 
@@ -29,8 +31,12 @@ public sealed partial class MatchManager
 
     /// <summary>Places one piece for each entry of <paramref name="types"/> and <paramref name="colors"/>.</summary>
     /// <param name="complete">Hears of the chosen cells, <paramref name="delay"/> seconds before the first piece appears.</param>
-    public void Truck_BonusItem(Action<List<Board>>? complete, float delay, ItemType[] types, ColorType[] colors) =>
-        StartRoutine(Co_Truck_BonusItem(complete, delay, types, colors));
+    public void Truck_BonusItem(
+        Action<List<Board>>? complete,
+        float delay,
+        ItemType[] types,
+        ColorType[] colors
+    ) => StartRoutine(Co_Truck_BonusItem(complete, delay, types, colors));
 
     /// <summary>The cells whose pieces the truck may replace, the most expendable at level 0.</summary>
     public List<Board> GetBoardByStep(int level) =>

@@ -14,7 +14,8 @@ public sealed partial class MatchManager
     private int StarsEarned =>
         2 - (GameScore < m_CSD.scoreStar2 ? 1 : 0) + (GameScore >= m_CSD.scoreStar3 ? 1 : 0);
 
-    public void Anlytics_BonusTime() => QuentaManager.Instance.LogEvent_RemainMove(m_StageIndex, m_CSD.limit_Move);
+    public void Anlytics_BonusTime() =>
+        QuentaManager.Instance.LogEvent_RemainMove(m_StageIndex, m_CSD.limit_Move);
 
     public void Analytics_GameEnd(bool isClear)
     {
@@ -43,7 +44,10 @@ public sealed partial class MatchManager
     /// <summary>Call it before the clear is counted.</summary>
     public void CheckFirstClearAndSendOrvik(int stage)
     {
-        if (AttributedStages.Contains(stage) && m_GameMgr.m_GameData.SSD_GetData(m_StageIndex).TotalClearCnt == 0)
+        if (
+            AttributedStages.Contains(stage)
+            && m_GameMgr.m_GameData.SSD_GetData(m_StageIndex).TotalClearCnt == 0
+        )
             OrvikAnalyticController.Instance.CompletedStage(stage.ToString());
     }
 

@@ -90,7 +90,8 @@ public sealed partial class MatchManager
     public bool TutorialCheck() =>
         m_DataSet == 0 && TutorialManager.Instance.Tutorial_Start(m_StageIndex, 0, LastOpeningTutorialPage);
 
-    public void StartFoodCarAbility() => StartRoutine(m_UIMgr.FoodTruck_CutScene(TruckAbilityType.ButterFlyPlus));
+    public void StartFoodCarAbility() =>
+        StartRoutine(m_UIMgr.FoodTruck_CutScene(TruckAbilityType.ButterFlyPlus));
 
     /// <summary>Leaves the stage for the world map.</summary>
     public void EndGame()

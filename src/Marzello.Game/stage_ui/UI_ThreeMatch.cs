@@ -18,20 +18,47 @@ public sealed partial class UI_ThreeMatch() : UI_Base(GAMESTATE.ThreeMatch)
     }
 
     public void UI_Init() { }
+
     public void MoveLimitSetting(int cnt) { }
+
     public void MoveWarning() { }
-    public IEnumerator<Wait> FoodTruck_CutScene(TruckAbilityType type) { yield break; }
+
+    public IEnumerator<Wait> FoodTruck_CutScene(TruckAbilityType type)
+    {
+        yield break;
+    }
+
     public void MissionInit(IReadOnlyList<MissionInfo> listInfo) { }
+
     public void MissionUpdate(int index, MissionInfo info) { }
-    public IEnumerator<Wait> GetMissionItemAnim(Node target, int index, MissionKind kind, int sequence, bool scale, Action action)
-    { yield return Wait.Seconds(0.5f); action(); }
+
+    public IEnumerator<Wait> GetMissionItemAnim(
+        Node target,
+        int index,
+        MissionKind kind,
+        int sequence,
+        bool scale,
+        Action action
+    )
+    {
+        yield return Wait.Seconds(0.5f);
+        action();
+    }
+
     public void ScoreUIInit() { }
+
     public void ScoreText(int Score, Vector3 pos, ColorType type) { }
+
     public void ScoreUpdate(int score) { }
+
     public void ComboText(int combo) { }
+
     public void ShufflingText() { }
+
     public void BonusTime() { }
+
     public void ShowSkipButton(Action onClick) { }
+
     public void HideSkipButton() { }
 
     public override void StartUI() { }

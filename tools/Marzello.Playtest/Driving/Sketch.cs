@@ -21,7 +21,10 @@ public static class Sketch
     /// </param>
     public static Stage Compile(string picture, string settings = "")
     {
-        var design = Design.ReadAll("sketch", "1. Sketch (easy)\n" + string.Join('\n', settings.Split(';', StringSplitOptions.TrimEntries)))[0];
+        var design = Design.ReadAll(
+            "sketch",
+            "1. Sketch (easy)\n" + string.Join('\n', settings.Split(';', StringSplitOptions.TrimEntries))
+        )[0];
         if (!design.Entries("colors").Any())
             design.Settings.Add(("colors", $"{MatchDefine.MaxColor}"));
         if (!design.Entries("goals").Any())
@@ -56,7 +59,8 @@ public static class Sketch
     }
 
     /// <summary>The picture as <see cref="Of"/> would write it, with single spaces.</summary>
-    public static string Tidy(string picture) => string.Join('\n', Rows(picture).Select(words => string.Join(' ', words)));
+    public static string Tidy(string picture) =>
+        string.Join('\n', Rows(picture).Select(words => string.Join(' ', words)));
 
     private static List<string[]> Rows(string picture) =>
         [.. picture.ReplaceLineEndings("\n").Split('\n').Select(Words.Of).Where(words => words.Length > 0)];
@@ -66,12 +70,18 @@ public static class Sketch
 
     /// <summary>One symbol of each word, as a row of a design's picture.</summary>
     private static string Slice(string[] words, int depth) =>
-        string.Concat(words.Select(word => word.Skip(ColorOf(word) is null ? 0 : 1).Skip(depth).FirstOrDefault(Legend.Plain)))
+        string.Concat(
+                words.Select(word =>
+                    word.Skip(ColorOf(word) is null ? 0 : 1).Skip(depth).FirstOrDefault(Legend.Plain)
+                )
+            )
             .PadRight(MatchDefine.MaxX, depth == 0 ? Hole : Legend.Plain);
 
     private static string WordFor(Board cell)
     {
-        var color = cell.m_Item?.m_Color ?? cell.GetPanel<RingPanel>()?.m_Color ?? cell.GetPanel<CrackerPanel>()?.m_Color;
+        var color = cell.m_Item?.m_Color
+            ?? cell.GetPanel<RingPanel>()?.m_Color
+            ?? cell.GetPanel<CrackerPanel>()?.m_Color;
         var word =
             (color is null or ColorType.None ? "" : $"{Colors[color.Value - ColorType.RED]}")
             + SymbolFor(cell.m_Item)

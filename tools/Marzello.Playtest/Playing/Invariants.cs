@@ -41,7 +41,10 @@ public static class Invariants
             where BusyFlag(cell) is not null
             select $"{StageGrid.Name(cell.Index)} with {cell.m_Item?.m_ItemType}: {BusyFlag(cell)}";
         var ability = match.SpecialEffect ? ", an ability runs" : "";
-        return string.Join("; ", busy.Take(6).Prepend($"state {match.m_MatchState}, step {match.m_StepType}{ability}"));
+        return string.Join(
+            "; ",
+            busy.Take(6).Prepend($"state {match.m_MatchState}, step {match.m_StepType}{ability}")
+        );
     }
 
     private static string? BusyFlag(Board cell) =>
@@ -62,7 +65,8 @@ public static class Invariants
             var piece when piece.m_Board != cell => $"its {piece.m_ItemType} piece belongs to another cell",
             var piece when !cell.IsPanelItemExist => $"its {piece.m_ItemType} piece stands in a block",
             var piece when IsHidden(piece) => $"its {piece.m_ItemType} piece is hidden",
-            var piece when Vector2.Distance(piece.Node.Position.XY(), cell.GetBoardPos().XY()) > PlaceTolerance =>
+            var piece
+                when Vector2.Distance(piece.Node.Position.XY(), cell.GetBoardPos().XY()) > PlaceTolerance =>
                 $"its {piece.m_ItemType} piece stands elsewhere",
             _ => null,
         };

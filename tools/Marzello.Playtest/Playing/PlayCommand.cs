@@ -6,18 +6,34 @@ namespace Marzello.Playtest.Playing;
 /// <summary>The verb "play": bots play whole attempts, and every fault is printed with the seed that repeats it.</summary>
 public static class PlayCommand
 {
-    private static readonly Option<List<int>> Stages = Numbers("--stages", "Shipped stages, such as 1-300,10001.");
-    private static readonly Option<List<int>> Generated = Numbers("--random", "Generated stages, by their seeds.");
+    private static readonly Option<List<int>> Stages = Numbers(
+        "--stages",
+        "Shipped stages, such as 1-300,10001."
+    );
+    private static readonly Option<List<int>> Generated = Numbers(
+        "--random",
+        "Generated stages, by their seeds."
+    );
     private static readonly Option<string[]> Files = new("--files")
     {
         Description = "Stage files.",
         AllowMultipleArgumentsPerToken = true,
     };
     private static readonly Option<int> Runs = Number("--runs", 20, "Attempts at each stage.");
-    private static readonly Option<int> Seed = Number("--seed", 1, "The first attempt's seed; the others count on.");
-    private static readonly Option<BotKind> Bot = new("--bot") { Description = "Who plays. [default: greedy]" };
+    private static readonly Option<int> Seed = Number(
+        "--seed",
+        1,
+        "The first attempt's seed; the others count on."
+    );
+    private static readonly Option<BotKind> Bot = new("--bot")
+    {
+        Description = "Who plays. [default: greedy]",
+    };
     private static readonly Option<int> JobCount = Number("--jobs", 1, "Processes that play at once.");
-    private static readonly Option<bool> Json = new("--json") { Description = "One JSON line for each stage." };
+    private static readonly Option<bool> Json = new("--json")
+    {
+        Description = "One JSON line for each stage.",
+    };
 
     /// <summary>Makes this process one of the jobs of another.</summary>
     private static readonly Option<int?> Job = new("--job") { Hidden = true };
@@ -38,7 +54,11 @@ public static class PlayCommand
         if (new Option[] { Stages, Files, Generated }.All(option => line.GetResult(option) is null))
             line.AddError("Name the stages with --stages, --files or --random.");
         foreach (var count in new[] { Runs, JobCount })
-            if (line.GetResult(count)?.Tokens is [var token] && int.TryParse(token.Value, out var value) && value < 1)
+            if (
+                line.GetResult(count)?.Tokens is [var token]
+                && int.TryParse(token.Value, out var value)
+                && value < 1
+            )
                 line.AddError($"{count.Name} must be at least 1.");
     }
 
@@ -59,7 +79,11 @@ public static class PlayCommand
         var (output, faults) = (line.InvocationConfiguration.Output, line.InvocationConfiguration.Error);
 
         var total = new Tally("all");
-        foreach (var tally in jobs > 1 && job is null ? Share(plan, line, faults) : plan.Play(faults, job ?? 0, jobs))
+        foreach (
+            var tally in jobs > 1 && job is null
+                ? Share(plan, line, faults)
+                : plan.Play(faults, job ?? 0, jobs)
+        )
         {
             output.WriteLine(asJson ? tally.ToJson() : tally);
             total = total.Plus(tally);
@@ -78,11 +102,15 @@ public static class PlayCommand
             var shares = jobs.ReadLines();
             if (shares.Contains(null))
             {
-                faults.WriteLine($"{source.Option} --seed {plan.FirstSeed} --runs {plan.Runs}: a job crashed");
+                faults.WriteLine(
+                    $"{source.Option} --seed {plan.FirstSeed} --runs {plan.Runs}: a job crashed"
+                );
                 yield return new Tally(source.Name, Errors: 1);
                 yield break;
             }
-            yield return shares.Select(share => Tally.FromJson(share!)).Aggregate((sum, share) => sum.Plus(share));
+            yield return shares
+                .Select(share => Tally.FromJson(share!))
+                .Aggregate((sum, share) => sum.Plus(share));
         }
     }
 

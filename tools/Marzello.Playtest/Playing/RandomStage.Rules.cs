@@ -6,7 +6,16 @@ namespace Marzello.Playtest.Playing;
 public sealed partial class RandomStage
 {
     private static readonly string[] Headings = ["down", "up", "left", "right"];
-    private static readonly string[] Spawns = ["spiral", "donut", "timebomb", "mystery", "chameleon", "key", "bear"];
+    private static readonly string[] Spawns =
+    [
+        "spiral",
+        "donut",
+        "timebomb",
+        "mystery",
+        "chameleon",
+        "key",
+        "bear",
+    ];
 
     private void ChooseRoutes()
     {
@@ -52,7 +61,9 @@ public sealed partial class RandomStage
 
         foreach (var kind in Spawns.Where(_ => Chance(0.25f)).Append("food"))
             Set("spawn", $"{kind} {rng.Range(1, 6)}/{rng.Range(0, 3)}/{rng.Range(1, 4)}");
-        var machines = Enum.GetValues<PanelType>().Where(kind => kind < 0 && StageGrid.IsCreator(kind)).ToList();
+        var machines = Enum.GetValues<PanelType>()
+            .Where(kind => kind < 0 && StageGrid.IsCreator(kind))
+            .ToList();
         foreach (var _ in Legend.Creators)
             Set("creators", $"{Take(machines)}"["Creator_".Length..]);
 
@@ -71,7 +82,10 @@ public sealed partial class RandomStage
         if (!stage.isUseGravity || Chance(0.6f))
             return;
         foreach (var cell in Times(1, 3).Select(_ => AnyCell()))
-            stage.DropDirs[cell] = [.. stage.DropDirs[cell].Append((DROP_DIR)rng.Range(0, Headings.Length)).Distinct()];
+            stage.DropDirs[cell] =
+            [
+                .. stage.DropDirs[cell].Append((DROP_DIR)rng.Range(0, Headings.Length)).Distinct(),
+            ];
     }
 
     private T Take<T>(List<T> choices)
@@ -81,5 +95,6 @@ public sealed partial class RandomStage
         return choice;
     }
 
-    private static string NameOf(int cell) => $"{(char)('a' + cell % MatchDefine.MaxX)}{1 + cell / MatchDefine.MaxX}";
+    private static string NameOf(int cell) =>
+        $"{(char)('a' + cell % MatchDefine.MaxX)}{1 + cell / MatchDefine.MaxX}";
 }

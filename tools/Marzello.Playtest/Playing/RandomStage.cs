@@ -42,7 +42,13 @@ public sealed partial class RandomStage
         ChooseRoutes();
         ChooseRules();
         for (var row = 0; row < MatchDefine.CellCount; row += MatchDefine.MaxX)
-            design.Rows.Add([.. new[] { contents, floors, cages }.Select(picture => new string(picture, row, MatchDefine.MaxX))]);
+            design.Rows.Add([
+                .. new[] { contents, floors, cages }.Select(picture => new string(
+                    picture,
+                    row,
+                    MatchDefine.MaxX
+                )),
+            ]);
 
         var stage = StageCompiler.Compile(design);
         AddJunctions(stage);
@@ -55,7 +61,8 @@ public sealed partial class RandomStage
     {
         foreach (var block in BigBlocks.Where(_ => Chance(0.2f)))
         {
-            var corner = rng.Range(0, MatchDefine.MaxX - 1) + rng.Range(0, MatchDefine.MaxY - 1) * MatchDefine.MaxX;
+            var corner =
+                rng.Range(0, MatchDefine.MaxX - 1) + rng.Range(0, MatchDefine.MaxY - 1) * MatchDefine.MaxX;
             int[] cells = [corner, corner + 1, corner + MatchDefine.MaxX, corner + MatchDefine.MaxX + 1];
             if (cells.All(IsPlain))
                 Array.ForEach(cells, cell => contents[cell] = block);

@@ -22,7 +22,11 @@ public sealed record StageSource(string Name, string Option, int Number, Func<st
         var numbers = new List<int>();
         foreach (var ends in list.Split(',').Select(range => range.Split('-', 2)))
         {
-            if (!int.TryParse(ends[0], out var first) || !int.TryParse(ends[^1], out var last) || last < first)
+            if (
+                !int.TryParse(ends[0], out var first)
+                || !int.TryParse(ends[^1], out var last)
+                || last < first
+            )
                 return null;
             numbers.AddRange(Enumerable.Range(first, last - first + 1));
         }

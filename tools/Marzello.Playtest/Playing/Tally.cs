@@ -31,7 +31,8 @@ public sealed record Tally(
             took.TotalSeconds
         );
 
-    public static Tally FromJson(string line) => JsonSerializer.Deserialize<Tally>(line, JsonSerializerOptions.Web)!;
+    public static Tally FromJson(string line) =>
+        JsonSerializer.Deserialize<Tally>(line, JsonSerializerOptions.Web)!;
 
     public Tally Plus(Tally other) =>
         new(
@@ -49,6 +50,6 @@ public sealed record Tally(
         JsonSerializer.Serialize(this with { Seconds = Math.Round(Seconds, 3) }, JsonSerializerOptions.Web);
 
     public override string ToString() =>
-        $"{Stage,-8} {Runs,6} runs {100.0 * Cleared / Math.Max(Runs, 1),4:0}% cleared {Stuck,4} stuck {Errors,4} errors "
-        + $"{Frames / (double)Clock.FramesPerSecond / Math.Max(Seconds, 0.001),6:0} times real time";
+        $"{Stage, -8} {Runs, 6} runs {100.0 * Cleared / Math.Max(Runs, 1), 4:0}% cleared {Stuck, 4} stuck {Errors, 4} errors "
+        + $"{Frames / (double)Clock.FramesPerSecond / Math.Max(Seconds, 0.001), 6:0} times real time";
 }

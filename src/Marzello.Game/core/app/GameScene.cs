@@ -61,5 +61,12 @@ public static class GameScene
         );
 
     private static Node Services() =>
-        Node.Group("Services", new GPGS_Manager(), new Corvel_Manager(), new AdManager(), new QuentaManager(), new OrvikAnalyticController());
+        Node.Group(
+            "Services",
+            new GPGS_Manager(),
+            new Corvel_Manager(),
+            new AdManager(),
+            new QuentaManager(),
+            new OrvikAnalyticController()
+        );
 }

@@ -67,5 +67,6 @@ public sealed partial class MissionManager
 
     private void RestartFoodCount() => (food_Spawn, food_Interval, food_SpawnCnt) = (false, 0, 0);
 
-    private static ItemType FoodOf(MissionInfo goal) => ItemType.Misson_Food1 + (goal.kind - MissionKind.StrawberryCake);
+    private static ItemType FoodOf(MissionInfo goal) =>
+        ItemType.Misson_Food1 + (goal.kind - MissionKind.StrawberryCake);
 }

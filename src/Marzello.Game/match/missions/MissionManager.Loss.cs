@@ -12,7 +12,8 @@ public sealed partial class MissionManager
     /// <summary>The time bomb that ran out.</summary>
     public Item? TimeBombOver;
 
-    private IEnumerable<TimeBombItem> TimeBombs => Matchmgr.m_ListBoard.Select(cell => cell.m_Item).OfType<TimeBombItem>();
+    private IEnumerable<TimeBombItem> TimeBombs =>
+        Matchmgr.m_ListBoard.Select(cell => cell.m_Item).OfType<TimeBombItem>();
 
     /// <summary>Also records why the stage is lost.</summary>
     public bool CheckMissionFail()

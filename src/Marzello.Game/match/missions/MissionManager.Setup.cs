@@ -36,8 +36,12 @@ public sealed partial class MissionManager
             (MissionType.OrderN, MissionKind.IceCage) => HitsToClear(PanelType.Ice_Cage),
             (MissionType.OrderN, MissionKind.Bottle) => HitsToClear(PanelType.Bottle_Cage),
             (MissionType.OrderN, MissionKind.S_Tree) => HitsToClear(PanelType.S_Tree),
-            (MissionType.OrderN, MissionKind.Cracker) => Layers.Count(layer => layer.paneltype == PanelType.Cracker),
-            (MissionType.OrderS, MissionKind.TimeBomb) => CSD.items.Count(piece => piece == ItemType.TimeBomb),
+            (MissionType.OrderN, MissionKind.Cracker) => Layers.Count(layer =>
+                layer.paneltype == PanelType.Cracker
+            ),
+            (MissionType.OrderS, MissionKind.TimeBomb) => CSD.items.Count(piece =>
+                piece == ItemType.TimeBomb
+            ),
             (MissionType.Wafer, _) => HitsToClear(PanelType.Wafer_floor),
             (MissionType.IceCream, _) => HitsToClear(PanelType.IceCream_Block),
             (MissionType.Jam, _) => Jam_RemainCnt = CSD.panels.Count(CanTakeJam),

@@ -56,7 +56,8 @@ public sealed partial class MissionManager : Component
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnFirstFrame() => (Matchmgr, MatchUI) = (MatchManager.Instance, UI_ThreeMatch.Instance);
+    protected override void OnFirstFrame() =>
+        (Matchmgr, MatchUI) = (MatchManager.Instance, UI_ThreeMatch.Instance);
 
     private bool IsFamilyOn(MissionType type) =>
         type switch
@@ -81,7 +82,9 @@ public sealed partial class MissionManager : Component
     private void FlyToGoal(Node target, int index, MissionKind kind, bool isFood)
     {
         StartRoutine(
-            MatchUI.GetMissionItemAnim(target, index, kind, oder_speed[index], isFood, () => ChangeShownCount(index, -1))
+            MatchUI.GetMissionItemAnim(target, index, kind, oder_speed[index], isFood, () =>
+                ChangeShownCount(index, -1)
+            )
         );
         oder_speed[index] = (oder_speed[index] + 1) % FlightSlots;
     }

@@ -23,7 +23,13 @@ public sealed class IceCreamStep : BaseStep
         [.. new[] { board.Top, board.Bottom, board.Left, board.Right }.OfType<Board>().Where(isCopyPossible)];
 
     public static bool isCopyPossible(Board? board) =>
-        board is { m_Item: NormalItem, IsNowItemBrust: true, IsPanelDestory: true, m_IsConveyerBeltBoard: false };
+        board
+            is {
+                m_Item: NormalItem,
+                IsNowItemBrust: true,
+                IsPanelDestory: true,
+                m_IsConveyerBeltBoard: false
+            };
 
     private void RestartCount() =>
         (IceCream_Interval, IceCreamCreator_Interval, IceCreamPanel.m_IceCreamBrust) = (0, 0, false);

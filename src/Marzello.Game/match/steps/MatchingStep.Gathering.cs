@@ -15,7 +15,12 @@ public sealed partial class MatchingStep
     /// <param name="bd">The cell whose shape earns a special piece; null for a line of three.</param>
     public void specialEffect(Board? bd, List<Board> list_b)
     {
-        if (list_b.Find(static cell => cell.m_Item is JellyMon)?.m_Item is JellyMon { m_IsFull: false } monster)
+        if (
+            list_b.Find(static cell => cell.m_Item is JellyMon)?.m_Item is JellyMon
+            {
+                m_IsFull: false
+            } monster
+        )
             Feed(monster, list_b);
         else if (bd is not null)
             Merge(bd, list_b);
@@ -35,13 +40,25 @@ public sealed partial class MatchingStep
         var parts = match.FindAll(static cell =>
             cell.IsNowItemDrop && cell.m_Item is NormalItem or JellyBearItem or ChameleonItem
         );
-        Gather(parts, home.m_Item!.Node.Position + InFront, flightSeconds: 0.15f, endScale: 1, shrinkSeconds: 0.05f)
+        Gather(
+                parts,
+                home.m_Item!.Node.Position + InFront,
+                flightSeconds: 0.15f,
+                endScale: 1,
+                shrinkSeconds: 0.05f
+            )
             .AppendInterval(0.1f)
             .AppendCallback(() => EffectManager.Instance.ItemChangeEffect(home.GetBoardPos()))
             .AppendInterval(0.1f);
     }
 
-    private Sequence Gather(List<Board> cells, Vector3 target, float flightSeconds, float endScale, float shrinkSeconds)
+    private Sequence Gather(
+        List<Board> cells,
+        Vector3 target,
+        float flightSeconds,
+        float endScale,
+        float shrinkSeconds
+    )
     {
         var doubles = cells.ConvertAll(MakeDouble);
         var flight = NewSequence();

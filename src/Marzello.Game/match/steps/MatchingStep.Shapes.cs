@@ -41,5 +41,7 @@ public sealed partial class MatchingStep
 
     /// <summary>The new piece appears when the old one has burst, so a caged piece's cell would never get it.</summary>
     private static Board? HomeOfNewPiece(Board start, List<Board> match) =>
-        start.IsNowItemBrust && !start.IsItemHaveNextItem ? start : match.Find(static cell => cell.IsNowItemBrust);
+        start.IsNowItemBrust && !start.IsItemHaveNextItem
+            ? start
+            : match.Find(static cell => cell.IsNowItemBrust);
 }

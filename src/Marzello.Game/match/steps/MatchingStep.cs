@@ -15,8 +15,7 @@ public sealed partial class MatchingStep : BaseStep
     /// <summary>The cells that a shape can start from in this frame.</summary>
     private readonly List<Board> starts = [];
 
-    private bool AllEnd =>
-        !MatchMgr.m_ListBoard.Exists(static cell => cell.IsBusy);
+    private bool AllEnd => !MatchMgr.m_ListBoard.Exists(static cell => cell.IsBusy);
 
     public override void Step_Init() => MatchBrust = false;
 

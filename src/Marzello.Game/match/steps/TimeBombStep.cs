@@ -9,7 +9,8 @@ public sealed class TimeBombStep : BaseStep
             return;
         if (
             TimeBombItem.m_Count > 0
-            && MatchMgr.m_ListBoard.Find(static cell => cell.m_Item is TimeBombItem { m_Value: <= 0 }) is { } board
+            && MatchMgr.m_ListBoard.Find(static cell => cell.m_Item is TimeBombItem { m_Value: <= 0 })
+                is { } board
         )
             (MissionMgr.IsTimeBombOver, MissionMgr.TimeBombOver) = (true, board.m_Item);
         MatchMgr.SetStep(StepType.IceCream);

@@ -25,7 +25,10 @@ public sealed partial class Appraisal
     private float WorthOfSpecials(Forecast forecast)
     {
         var move = forecast.Move;
-        if (move.Kind == MoveKind.Combination && IsWantedPair(move.From.m_Item!.m_ItemType, move.To.m_Item!.m_ItemType))
+        if (
+            move.Kind == MoveKind.Combination
+            && IsWantedPair(move.From.m_Item!.m_ItemType, move.To.m_Item!.m_ItemType)
+        )
             return WantedCombination;
 
         var worth = 0f;
@@ -76,7 +79,9 @@ public sealed partial class Appraisal
     /// <summary>A goal wants it combined, so it must not go off alone.</summary>
     private bool IsSaved(ItemType kind) =>
         FamilyOf(kind) is not MissionKind.None and var family
-        && Combinations.Any(pair => wanted.Contains(pair.Goal) && (pair.First == family || pair.Second == family));
+        && Combinations.Any(pair =>
+            wanted.Contains(pair.Goal) && (pair.First == family || pair.Second == family)
+        );
 
     private bool IsWantedPair(ItemType one, ItemType other)
     {

@@ -35,7 +35,8 @@ public sealed partial class Appraisal
             var layer = cell.m_ListPanel[i];
             if (layer.m_PanelType == PanelType.Jam || (neighbourColor is not null && !layer.ArountBrust))
                 continue;
-            var refuses = layer is CrackerPanel cracker && neighbourColor is { } color && color != cracker.m_Color;
+            var refuses =
+                layer is CrackerPanel cracker && neighbourColor is { } color && color != cracker.m_Color;
             if (!layer.PanelBrust || layer.Defence <= 0 || refuses)
                 return 0;
             return WorthOfLayer(layer.m_PanelType) + (layer.ItemDrop ? 0 : WorthOfOpening(cell));

@@ -23,7 +23,10 @@ public sealed partial class Appraisal
     public Appraisal(MatchManager match)
     {
         this.match = match;
-        wanted = [.. MissionManager.Instance.List_MsInfo_PC.Where(goal => goal.count > 0).Select(goal => goal.kind)];
+        wanted =
+        [
+            .. MissionManager.Instance.List_MsInfo_PC.Where(goal => goal.count > 0).Select(goal => goal.kind),
+        ];
         var targets = match.m_ListBoard.FindAll(IsTarget);
         foreach (var cell in match.m_ListBoard)
             vacancy[cell.Index] = WorthOfFall(cell) + NearTarget / DistanceToNearest(cell, targets);
@@ -51,7 +54,9 @@ public sealed partial class Appraisal
     }
 
     private float WorthOfShaking(Board cell, Item? piece, ColorType color) =>
-        piece is { ArountBrust: true } && cell.IsPanelItemBrust ? WorthOfPiece(piece) : WorthOfLayers(cell, color);
+        piece is { ArountBrust: true } && cell.IsPanelItemBrust
+            ? WorthOfPiece(piece)
+            : WorthOfLayers(cell, color);
 
     private bool IsTarget(Board cell) =>
         WorthOfLayers(cell, neighbourColor: null) >= Target

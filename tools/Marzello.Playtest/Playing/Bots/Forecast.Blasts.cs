@@ -14,7 +14,9 @@ public sealed partial class Forecast
             HomingHits++;
         else if (kind is ItemType.Ghost or ItemType.Rainbow)
             HomingHits += GhostBombs * HitsOfStrayBlast;
-        else if (kind is (>= ItemType.Line_X and <= ItemType.Bomb) or ItemType.BonusBomb or ItemType.BonusCross)
+        else if (
+            kind is (>= ItemType.Line_X and <= ItemType.Bomb) or ItemType.BonusBomb or ItemType.BonusCross
+        )
             StrikeAround(centre, spreadsJam, (dx, dy) => Reaches(kind, dx, dy));
     }
 
@@ -51,7 +53,9 @@ public sealed partial class Forecast
                 StrikeAround(centre, spreadsJam, (dx, dy) => Math.Min(dx, dy) <= 1);
                 break;
             case var (kind, _):
-                StrikeAround(centre, spreadsJam, (dx, dy) => dx * dy == 0 || (kind == ItemType.Line_C && dx == dy));
+                StrikeAround(centre, spreadsJam, (dx, dy) =>
+                    dx * dy == 0 || (kind == ItemType.Line_C && dx == dy)
+                );
                 break;
         }
     }
@@ -80,7 +84,9 @@ public sealed partial class Forecast
     /// <param name="reaches">Is given a cell's distances from the centre, both 0 or more.</param>
     private void StrikeAround(Board centre, bool spreadsJam, Func<int, int, bool> reaches) =>
         Strike(
-            match.m_ListBoard.Where(cell => reaches(Math.Abs(cell.X - centre.X), Math.Abs(cell.Y - centre.Y))),
+            match.m_ListBoard.Where(cell =>
+                reaches(Math.Abs(cell.X - centre.X), Math.Abs(cell.Y - centre.Y))
+            ),
             spreadsJam
         );
 }

@@ -64,8 +64,8 @@ public sealed partial class Forecast
         var (above, below) = (line.Count(cell => cell.Y < start.Y), line.Count(cell => cell.Y > start.Y));
         return (left + right, above + below) switch
         {
-            ( >= 4, _) or (_, >= 4) => ItemType.Rainbow,
-            ( >= 2, >= 2) => left * right + above * below == 0 ? ItemType.Bomb : ItemType.Line_C,
+            (>= 4, _) or (_, >= 4) => ItemType.Rainbow,
+            (>= 2, >= 2) => left * right + above * below == 0 ? ItemType.Bomb : ItemType.Line_C,
             (_, 3) => ItemType.Line_X,
             (3, _) => ItemType.Line_Y,
             _ => null,
