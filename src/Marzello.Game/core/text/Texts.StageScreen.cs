@@ -1,0 +1,19 @@
+namespace Marzello.Game.Core;
+
+// The stage screen.
+public static partial class Texts
+{
+    public const int MovesCaption = 1000;
+    public const int SkipBonusTime = 1001;
+    public const int BackToEditor = 1002;
+    public const int FewMovesLeft = 1003;
+    public const int BonusTimeBanner = 1004;
+    public const int FreeTag = 1005;
+    public const int MonsterHint = 1006;
+
+    /// <summary>How to use the hammer. Add a booster's kind to get its hint.</summary>
+    public const int BoosterHint = 1010;
+
+    /// <summary>The mildest of six praises. The word for a reshuffle follows them.</summary>
+    public const int Praise = 1020;
+}

@@ -1,0 +1,89 @@
+namespace Marzello.Game.StageUi;
+
+// The world map's free coin, offered in the stage too.
+public sealed partial class UI_ThreeMatch
+{
+    private const float OfferSize = 72;
+    private const string IdleFlag = "IDLE_ANI";
+    private const string StopFlag = "IDLE_STOP";
+
+    public readonly Animator freecoin = new();
+    public readonly Node freecoineffect = Kit.Sunburst(112, Palette.Butter);
+    public readonly Label freecointime = Kit.Text(TextStyles.Overlay.Sized(21), width: 84).Hidden();
+
+    /// <summary>The free coin's video was started from the stage. The popup that pays it clears this.</summary>
+    public bool InGameAdsClick = true;
+
+    public void FreeCoinSetting()
+    {
+        var isVideoReady = AdManager.Instance.IsAdReady;
+        if (isVideoReady && !TimeManager.Instance.freecoinchk)
+        {
+            freecoindisplay();
+            return;
+        }
+        AnimateFreeCoin(false);
+        if (isVideoReady)
+            freecointime.Node.SetActive(true);
+    }
+
+    /// <summary>Shows the free coin as ready.</summary>
+    public void freecoindisplay()
+    {
+        AnimateFreeCoin(true);
+        freecointime.Node.SetActive(false);
+    }
+
+    /// <summary>Shows the time until the next free coin.</summary>
+    public void freecointimedisplay(string time)
+    {
+        freecointime.Text = time;
+        FreeCoinSetting();
+    }
+
+    public void freecoinclick()
+    {
+        if (!GameMgr.m_isTouch)
+            return;
+        if (!AdManager.Instance.IsAdReady)
+            NoticePop.Open(Texts.Get(Texts.NoVideoReady));
+        else if (!TimeManager.Instance.freecoinchk)
+        {
+            InGameAdsClick = true;
+            AdManager.Instance.AdsRewardResult = null;
+            AdManager.Instance.Ad_Show("InGame");
+        }
+    }
+
+    private void AnimateFreeCoin(bool isReady)
+    {
+        freecoin.SetBool(IdleFlag, isReady);
+        freecoin.SetBool(StopFlag, !isReady);
+        freecoineffect.SetActive(isReady);
+        freeCoinTag.SetActive(isReady);
+    }
+
+    private readonly Node freeCoinTag = VideoTag();
+
+    private Node BuildFreeCoin()
+    {
+        var button = Kit.PictureButton(UiSprites.GoldPile(1), freecoinclick, OfferSize).Named(ButtonNames.FreeCoin);
+        var coins = button.Node.Find("Icon")!;
+        freecoin
+            .State("Still", new Clip(0).Rotation(coins, (0, 0)))
+            .State("Jingle", new Clip(2.4f).Rotation(coins, (0, 0), (0.12f, 12), (0.3f, -12), (0.46f, 7), (0.6f, 0)).Looping())
+            .When(IdleFlag, true, to: "Jingle")
+            .When(StopFlag, true, to: "Still");
+        return Node.Group("FreeCoinOffer", freecoineffect, button.With(freecoin).Add(freeCoinTag), freecointime.At(0, -26));
+    }
+
+    /// <summary>Says that an offer costs nothing but a video.</summary>
+    private static Image VideoTag() =>
+        new Image(UiSprites.Badge(Tone.Purple), 116, 40)
+            .Add(
+                new Image(Glyphs.Video, 28).At(-34, 1),
+                Kit.Text(TextStyles.Outlined(25, Tone.Purple), Texts.FreeTag, width: 64).At(15, 1)
+            )
+            .Scaled(0.66f)
+            .At(0, -28);
+}

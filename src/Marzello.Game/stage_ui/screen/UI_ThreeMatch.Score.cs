@@ -1,0 +1,77 @@
+namespace Marzello.Game.StageUi;
+
+// The score, its gauge with the three stars, and the heroine who watches it.
+public sealed partial class UI_ThreeMatch
+{
+    private const float GaugeLength = 136;
+    private const float GaugeStart = -GaugeLength / 2;
+
+    public readonly Template PF_ScoreText = new(() => new FloatingScore());
+
+    /// <summary>The scores of the first two stars, as shares of the third's.</summary>
+    private float Start1_Score_Percent;
+
+    /// <inheritdoc cref="Start1_Score_Percent"/>
+    private float Start2_Score_Percent;
+
+    /// <summary>The gauge's fill at the third star.</summary>
+    private float Start3_Gauge_Percent;
+
+    /// <summary>Empties the gauge and sets the stars along it by the stage's star scores.</summary>
+    public void ScoreUIInit()
+    {
+        var stage = MatchMgr.m_CSD;
+        foreach (var star in LitStars)
+            star.SetActive(false);
+        ScoreLabel.Text = "0";
+        ScoreGauge.Fill = stage.scoreStar3 == 0 ? 1 : 0;
+        if (stage.scoreStar3 == 0)
+            return;
+
+        var reach = StarMarkers[2].LocalPosition.X - GaugeStart;
+        Start1_Score_Percent = stage.scoreStar1 / (float)stage.scoreStar3;
+        Start2_Score_Percent = stage.scoreStar2 / (float)stage.scoreStar3;
+        Start3_Gauge_Percent = reach / GaugeLength;
+        StarMarkers[0].At(GaugeStart + reach * Start1_Score_Percent, StarMarkers[0].LocalPosition.Y);
+        StarMarkers[1].At(GaugeStart + reach * Start2_Score_Percent, StarMarkers[1].LocalPosition.Y);
+
+        normalGirl.Appear();
+        jumpingGirl.Hide();
+        foreach (var tally in starAnims)
+            tally.Hide();
+    }
+
+    /// <summary>Shows the stage's total. Stars that it has lit stay lit until the next stage.</summary>
+    public void ScoreUpdate(int score)
+    {
+        Pulse(ScoreLabel, 1.2f).OnComplete(() => ScoreLabel.Text = score.ToString());
+
+        var top = MatchMgr.m_CSD.scoreStar3;
+        var share = top == 0 ? 1 : score / (float)top;
+        ReadOnlySpan<float> thresholds = [Start1_Score_Percent, Start2_Score_Percent, 1];
+        for (var star = 0; star < thresholds.Length; star++)
+            if (share >= thresholds[star] && !LitStars[star].ActiveSelf)
+                LightStar(star, announce: share > 0);
+        ScoreGauge.Fill = top == 0 ? 1 : Math.Min(share * Start3_Gauge_Percent, 1);
+    }
+
+    /// <summary>Floats the points earned up from a place on the board.</summary>
+    public void ScoreText(int Score, Vector3 pos, ColorType type) =>
+        ShowAt(PF_ScoreText, InterfacePoint(pos)).Require<FloatingScore>().Show(Score, type);
+
+    private void LightStar(int star, bool announce)
+    {
+        LitStars[star].SetActive(true);
+        LitStars[star].Scaled(2).ScaleTo(1, 0.3f).Eased(Ease.InQuad);
+        if (!announce)
+            return;
+        if (star > 0)
+            starAnims[star - 1].Disappear();
+        starAnims[star].Appear();
+        if (star == LitStars.Length - 1)
+        {
+            normalGirl.Disappear();
+            jumpingGirl.Appear();
+        }
+    }
+}

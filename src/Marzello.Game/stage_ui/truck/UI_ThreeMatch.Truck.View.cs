@@ -1,0 +1,61 @@
+namespace Marzello.Game.StageUi;
+
+public sealed partial class UI_ThreeMatch
+{
+    /// <summary>How far below <see cref="truckStage"/> the truck delivers.</summary>
+    private const float TruckDrop = 380;
+
+    /// <summary>Mirrored, because the art faces right and the truck drives left.</summary>
+    public readonly Image m_TruckSprite = new Image(null).Scaled(-1, 1);
+
+    /// <summary>The stages left with a lent truck.</summary>
+    public readonly Label FreeTruckLabel = Kit.Text(TextStyles.Celebration.Sized(46)).Hidden();
+
+    /// <summary>Where the perks set off from: the roof of the truck while it delivers.</summary>
+    public readonly Node TruckPoint = new Node("TruckPoint").At(0, 110 - TruckDrop);
+
+    public readonly Template PF_Anim_Text = new(() => new Anim_Text());
+    public readonly Template PF_BonusStar = new(StageSparkles.FlyingStar);
+    public readonly Template PF_BonusCircle = new(StageSparkles.LaunchBurst);
+    public readonly Template PF_TruckText = new(() => Kit.Text(TextStyles.Celebration.Sized(44)));
+
+    private readonly Node truck = new("Truck");
+    private readonly Animator truckIdle = new();
+
+    /// <summary>The truck's two parents: its place in the tray, and the lane over the board.</summary>
+    private readonly Node kerb = new("Kerb");
+
+    /// <inheritdoc cref="kerb"/>
+    private readonly Node truckStage = new("TruckStage");
+    private readonly Node limelight = Node.Group("Limelight", Kit.Glow(760), Kit.Sunburst(640, Palette.Butter));
+
+    private Node BuildKerb()
+    {
+        truckIdle.State("Idle", new Clip(0.7f).Y(m_TruckSprite, (0, 0), (0.35f, 2.5f), (0.7f, 0)).Looping());
+        truck.With(truckIdle).Add(new Image(Sprites.OpeningTruckShadow).At(0, -92), m_TruckSprite, FreeTruckLabel.At(92, -62));
+        return kerb.Add(truck).Scaled(0.76f);
+    }
+
+    private Node BuildTruckStage()
+    {
+        limelight.Alpha = 0;
+        return truckStage.Add(limelight.At(0, -TruckDrop), TruckPoint).At(0, TruckDrop - 20);
+    }
+
+    private void PutTruck(Node parent, Vector2 place, float scale)
+    {
+        truck.SetParent(parent);
+        truck.At(place).Scaled(scale);
+    }
+
+    // A wide window has no edge near enough to hide behind, so the truck also fades.
+    private Sequence DriveOff(float x, float seconds) =>
+        new Sequence()
+            .Append(truck.MoveLocalXTo(x, seconds).Eased(Ease.InQuart))
+            .Join(truck.FadeTo(0, seconds).Eased(Ease.InExpo));
+
+    private Sequence DriveUp() =>
+        new Sequence()
+            .Append(truck.MoveLocalXTo(0, 0.5f).Eased(Ease.OutQuart))
+            .Join(truck.FadeTo(1, 0.12f));
+}
