@@ -33,15 +33,13 @@ public sealed partial class UI_ThreeMatch
         var abilities = AbilityManager.Instance;
         var scene = c_item switch
         {
-            CashItem.Hammer => Co_Hammer_Scene(board, () => Strike(abilities.Hammer(board, null))),
-            CashItem.Bomb => Co_Bomb_Scene(board, () => Strike(abilities.CrossBomb(board, null))),
-            _ => Co_Thunder_Scene(board, () => Strike(abilities.ColorThunder(board, null))),
+            CashItem.Hammer => Co_Hammer_Scene(board, () => StartRoutine(abilities.Hammer(board))),
+            CashItem.Bomb => Co_Bomb_Scene(board, () => StartRoutine(abilities.CrossBomb(board))),
+            _ => Co_Thunder_Scene(board, () => StartRoutine(abilities.ColorThunder(board))),
         };
         yield return Wait.For(StartRoutine(scene));
         CashUseCnt[(int)c_item]++;
     }
-
-    private void Strike(IEnumerator<Wait> ability) => StartRoutine(ability);
 
     private IEnumerator<Wait> Co_Hammer_Scene(Board board, Action ability)
     {

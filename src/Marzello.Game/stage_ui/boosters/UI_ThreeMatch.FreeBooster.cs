@@ -35,8 +35,8 @@ public sealed partial class UI_ThreeMatch
         if (MatchMgr.GetNormalItemBoards(1) is not [var cell])
             return;
         var kind = (ItemType)Rng.Rules.Range((int)ItemType.Line_X, (int)ItemType.Rainbow + 1);
-        var gift = ItemManager.Instance.CreateItem(kind);
-        gift.Init(null, kind, kind == ItemType.Rainbow ? ColorType.None : ColorType.Rnd, 0, false);
+        var gift = ItemManager.Instance.CreateItem(kind)!.Require<Item>();
+        gift.Init(board: null!, kind, kind == ItemType.Rainbow ? ColorType.None : ColorType.Rnd);
         gift.Node.Position = Vector3.Zero;
         FreecoinObj.SetActive(false);
         Present(gift, () => FlyGift(gift, cell));
@@ -72,17 +72,17 @@ public sealed partial class UI_ThreeMatch
     private static void PlaceGift(Item gift, Board chosen)
     {
         var (kind, color) = (gift.m_ItemType, gift.m_Color);
-        ObjectPool.Instance.Restore(gift);
+        gift.Destroy();
 
         // The board may have changed since the cell was drawn, and the gift replaces only a plain piece.
         var plain = MatchMgr.GetNormalItemBoards(MatchDefine.CellCount);
         if ((plain.Contains(chosen) ? chosen : plain.FirstOrDefault()) is { } cell)
         {
-            cell.GenItem(kind, color, 0, false, false, false);
+            cell.GenItem(kind, color);
             cell.m_MatchingCheck = true;
         }
         MatchMgr.SetStep(StepType.Matching);
-        MatchMgr.m_Step.Step_Process();
+        MatchMgr.m_Step?.Step_Process();
     }
 
     private Image BuildFreeBooster() =>

@@ -14,6 +14,8 @@ public sealed partial class UI_ThreeMatch
     /// <summary>The free coin's video was started from the stage. The popup that pays it clears this.</summary>
     public bool InGameAdsClick = true;
 
+    private readonly Node freeCoinTag = VideoTag();
+
     public void FreeCoinSetting()
     {
         var isVideoReady = AdManager.Instance.IsAdReady;
@@ -62,8 +64,6 @@ public sealed partial class UI_ThreeMatch
         freecoineffect.SetActive(isReady);
         freeCoinTag.SetActive(isReady);
     }
-
-    private readonly Node freeCoinTag = VideoTag();
 
     private Node BuildFreeCoin()
     {

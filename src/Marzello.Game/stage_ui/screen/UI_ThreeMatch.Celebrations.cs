@@ -34,7 +34,7 @@ public sealed partial class UI_ThreeMatch
 
     public void BonusTime()
     {
-        if (Cheat.ShowLeftMove)
+        if (Cheat.Instance is { ShowLeftMove: true })
             Stage.Text += " LeftMove : " + MatchMgr.m_CSD.limit_Move;
         Show(PF_BonusTime).At(0, BonusBannerY).Require<BaseRestore>().SetRestoreTime(Announcements.BonusTimeSeconds);
         ObjectPool.Instance.GetObject(PF_BonusTime_FennetCelebrating, effects);
