@@ -45,7 +45,7 @@ public sealed partial class UI_ThreeMatch
     {
         for (var i = 0; i < bonusplus; i++)
             if (MatchMgr.GetNormalItemBoard() is { } cell)
-                StartRoutine(MatchMgr.CreateBonusItem(cell, true));
+                StartRoutine(MatchMgr.CreateBonusItem(cell));
         yield return Wait.Frame;
     }
 
