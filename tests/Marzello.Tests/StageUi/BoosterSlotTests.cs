@@ -1,3 +1,4 @@
+using Marzello.Playtest.Driving;
 using static Marzello.Game.StageUi.UI_ThreeMatch;
 
 namespace Marzello.Tests.StageUi;
@@ -8,7 +9,10 @@ public sealed class BoosterSlotTests : StageScreenTest
     [InlineData(CashItem.Hammer, 11)]
     [InlineData(CashItem.Bomb, 6)]
     [InlineData(CashItem.Lightning, 9)]
-    public void A_booster_is_paid_at_the_tap_and_shuts_the_player_out_until_it_has_struck(CashItem kind, int piecesLeft)
+    public void A_booster_is_paid_at_the_tap_and_shuts_the_player_out_until_it_has_struck(
+        CashItem kind,
+        int piecesLeft
+    )
     {
         using var game = Stocked(1, 1, 1);
         var slot = Hud.Slots[(int)kind];
@@ -33,7 +37,8 @@ public sealed class BoosterSlotTests : StageScreenTest
     public void Slots_arm_change_and_disarm_through_the_shade_which_blocks_the_rest()
     {
         using var game = Stocked(1, 1, 0);
-        static IEnumerable<CashItem> Raised() => Hud.Slots.Where(slot => slot.IsRaised).Select(slot => slot.Kind);
+        static IEnumerable<CashItem> Raised() =>
+            Hud.Slots.Where(slot => slot.IsRaised).Select(slot => slot.Kind);
 
         game.Driver.Tap("C_Item1");
         Poke(game, "Pause");

@@ -1,3 +1,5 @@
+using Marzello.Playtest.Driving;
+
 namespace Marzello.Tests.StageUi;
 
 public sealed class ReadoutTests : StageScreenTest
@@ -28,7 +30,9 @@ public sealed class ReadoutTests : StageScreenTest
         using var game = new SketchGame(Sweets);
         var (flown, landings) = (1, 0);
 
-        Hud.StartRoutine(Hud.GetMissionItemAnim(game["a1"], 0, MissionKind.Red, sequence, false, () => landings++));
+        Hud.StartRoutine(
+            Hud.GetMissionItemAnim(game["a1"], 0, MissionKind.Red, sequence, false, () => landings++)
+        );
         for (; landings == 0; flown++)
             game.Driver.Step();
         game.Driver.Run(1);
@@ -47,7 +51,10 @@ public sealed class ReadoutTests : StageScreenTest
 
         Hud.MissionUpdate(0, new MissionInfo { kind = MissionKind.Jam, count = left });
 
-        Assert.Equal((shown, true), (Hud.m_ListGoalItem[0].m_Label.Text, Hud.m_ListGoalItem[0].m_Label.IsLive));
+        Assert.Equal(
+            (shown, true),
+            (Hud.m_ListGoalItem[0].m_Label.Text, Hud.m_ListGoalItem[0].m_Label.IsLive)
+        );
     }
 
     [Fact]
@@ -75,7 +82,11 @@ public sealed class ReadoutTests : StageScreenTest
             Assert.Equal(star, Lit());
             Hud.ScoreUpdate(score);
             Assert.Equal(star + 1, Lit());
-            Assert.Equal(Hud.StarMarkers[star].LocalPosition.X, Hud.ScoreGauge.Width * (Hud.ScoreGauge.Fill - 0.5f), 0.01f);
+            Assert.Equal(
+                Hud.StarMarkers[star].LocalPosition.X,
+                Hud.ScoreGauge.Width * (Hud.ScoreGauge.Fill - 0.5f),
+                0.01f
+            );
         }
         Hud.ScoreUpdate(10);
         game.Driver.Run(0.5f);

@@ -1,3 +1,5 @@
+using Marzello.Playtest.Driving;
+
 namespace Marzello.Tests.StageUi;
 
 /// <summary>What the tests of the stage screen share.</summary>

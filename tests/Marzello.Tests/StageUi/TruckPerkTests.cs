@@ -1,3 +1,5 @@
+using Marzello.Playtest.Driving;
+
 namespace Marzello.Tests.StageUi;
 
 public sealed class TruckPerkTests : StageScreenTest
@@ -10,7 +12,14 @@ public sealed class TruckPerkTests : StageScreenTest
     [InlineData(3, 5, 2, 5, 5, 1)]
     [InlineData(3, 5, 1, 5, 0, 0)]
     [InlineData(4, 2, 2, 4, 2, 2)]
-    public void A_lent_truck_is_used_up_only_when_it_is_the_better_one(int owned, int lent, int uses, int acts, int lentAfter, int usesAfter)
+    public void A_lent_truck_is_used_up_only_when_it_is_the_better_one(
+        int owned,
+        int lent,
+        int uses,
+        int acts,
+        int lentAfter,
+        int usesAfter
+    )
     {
         using var game = WithTruck(owned);
         SecurityPlayerPrefs.SetInt(StoreKeys.LentTruckGrade, game.Driver.Manager.FreeUseTruckGrade = lent);
@@ -19,7 +28,10 @@ public sealed class TruckPerkTests : StageScreenTest
         Restart(game);
 
         Assert.Equal((acts, $"{acts}"), (Hud.CurrentTruckGrade, Hud.m_TruckSprite.Sprite));
-        Assert.Equal(acts == lent ? $"X{uses}" : null, Hud.FreeTruckLabel.IsLive ? Hud.FreeTruckLabel.Text : null);
+        Assert.Equal(
+            acts == lent ? $"X{uses}" : null,
+            Hud.FreeTruckLabel.IsLive ? Hud.FreeTruckLabel.Text : null
+        );
         Assert.Equal(lentAfter, SecurityPlayerPrefs.GetInt(StoreKeys.LentTruckGrade, -1));
         Assert.Equal(usesAfter, SecurityPlayerPrefs.GetInt(StoreKeys.LentTruckUses, -1));
     }

@@ -16,14 +16,11 @@ internal sealed class StageBench : Benchmark
     public void BonusTime()
     {
         Play();
-        MeasureFrames(
-            seconds: 8,
-            frame =>
-            {
-                if (frame == 0)
-                    Game.Match.SetMatchState(MatchState.BonusTime);
-            }
-        );
+        MeasureFrames(seconds: 8, frame =>
+        {
+            if (frame == 0)
+                Game.Match.SetMatchState(MatchState.BonusTime);
+        });
     }
 
     private void Play()

@@ -90,7 +90,13 @@ internal sealed class StageShots : Tour
         Game.BeginPlay();
         Run(2);
         Shot("lent");
-        foreach (var (perk, name) in new[] { (TruckAbilityType.MovePlus, "moves"), (TruckAbilityType.ButterFlyPlus, "butterflies") })
+        foreach (
+            var (perk, name) in new[]
+            {
+                (TruckAbilityType.MovePlus, "moves"),
+                (TruckAbilityType.ButterFlyPlus, "butterflies"),
+            }
+        )
         {
             Match.StartRoutine(Hud.FoodTruck_CutScene(perk));
             Run(1.6f);

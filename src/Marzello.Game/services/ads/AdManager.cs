@@ -7,5 +7,9 @@ public sealed partial class AdManager : Component
 
     public bool IsAdReady { get; }
 
+    public Action? AdsRewardResult { get; set; }
+
+    public bool Ad_Show(string location) => false;
+
     protected override void OnCreate() => Instance = this;
 }

@@ -13,5 +13,9 @@ public sealed partial class Corvel_Manager : Component
 
     public void Init_Banner() { }
 
+    public void Corvel_Banner_Show() { }
+
+    public void Corvel_Banner_Hide() { }
+
     protected override void OnCreate() => Instance = this;
 }

@@ -27,5 +27,7 @@ public sealed partial class QuentaManager : Component
 
     public void LogEvent_Fail(int stage, int failcnt, int playcnt) { }
 
+    public void LogScreen(string log, int stage) { }
+
     protected override void OnCreate() => Instance = this;
 }

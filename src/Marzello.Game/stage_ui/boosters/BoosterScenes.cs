@@ -22,9 +22,16 @@ public static class BoosterScenes
         var swing = new Clip(end)
             .X(hammer, (0, 0), (0.25f, grip.X, Ease.OutCubic))
             .Y(hammer, (0, 0), (0.25f, grip.Y, Ease.OutCubic))
-            .Rotation(hammer, (0, 20), (0.42f, -42), (HammerStrikesAt, 88, Ease.InCubic), (0.72f, 50, Ease.OutQuad))
+            .Rotation(
+                hammer,
+                (0, 20),
+                (0.42f, -42),
+                (HammerStrikesAt, 88, Ease.InCubic),
+                (0.72f, 50, Ease.OutQuad)
+            )
             .Alpha(hammer, (0, 0), (0.1f, 1), (0.68f, 1), (end, 0));
-        return Node.Group("HammerScene", Reticle(HammerStrikesAt).At(-HammerOffset), hammer).With(new Animator(swing));
+        return Node.Group("HammerScene", Reticle(HammerStrikesAt).At(-HammerOffset), hammer)
+            .With(new Animator(swing));
     }
 
     /// <summary>It drops on the cell and swells until it goes off.</summary>
@@ -49,10 +56,12 @@ public static class BoosterScenes
             .Y(bolt, (0, 90), (darts, 150, Ease.OutQuad), (DropStrikesAt, 20, Ease.InCubic))
             .X(bolt, (0, 20), (darts, 36, Ease.OutQuad), (DropStrikesAt, 6, Ease.InCubic))
             .Scale(bolt, (0, 0.2f), (darts, 1.25f, Ease.OutBack), (DropStrikesAt, 0.9f));
-        return Node.Group("ThunderScene", Reticle(DropStrikesAt).At(-DropOffset), bolt).With(new Animator(strike));
+        return Node.Group("ThunderScene", Reticle(DropStrikesAt).At(-DropOffset), bolt)
+            .With(new Animator(strike));
     }
 
-    private static Image Picture(UI_ThreeMatch.CashItem kind, float size) => new(UiSprites.Boosters[(int)kind], size);
+    private static Image Picture(UI_ThreeMatch.CashItem kind, float size) =>
+        new(UiSprites.Boosters[(int)kind], size);
 
     /// <summary>Closes in on the cell until the booster strikes.</summary>
     private static Image Reticle(float seconds)

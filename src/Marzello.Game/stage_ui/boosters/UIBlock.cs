@@ -21,7 +21,11 @@ public sealed class UIBlock : Component
         var match = MatchManager.Instance;
         var gridTop = match.GameField.Position.Y + MatchDefine.BoardHeight / 2;
         Place(Top_spr, gridTop - MatchDefine.BoardHeight * match.TopEmptyCnt, side: 1);
-        Place(Bottom_spr, gridTop - MatchDefine.BoardHeight * (MatchDefine.MaxY - match.BottomEmptyCnt), side: -1);
+        Place(
+            Bottom_spr,
+            gridTop - MatchDefine.BoardHeight * (MatchDefine.MaxY - match.BottomEmptyCnt),
+            side: -1
+        );
     }
 
     private static Image Shade(Func<Vector2, bool> letsThrough)

@@ -52,9 +52,11 @@ public sealed partial class UI_ThreeMatch
         ObjectPool.Instance.Restore(scene);
     }
 
-    private IEnumerator<Wait> Co_Bomb_Scene(Board board, Action ability) => Co_DropScene(PF_Cash_Bomb, board, ability);
+    private IEnumerator<Wait> Co_Bomb_Scene(Board board, Action ability) =>
+        Co_DropScene(PF_Cash_Bomb, board, ability);
 
-    private IEnumerator<Wait> Co_Thunder_Scene(Board board, Action ability) => Co_DropScene(PF_Cash_Thunder, board, ability);
+    private IEnumerator<Wait> Co_Thunder_Scene(Board board, Action ability) =>
+        Co_DropScene(PF_Cash_Thunder, board, ability);
 
     private IEnumerator<Wait> Co_DropScene(Template template, Board board, Action ability)
     {

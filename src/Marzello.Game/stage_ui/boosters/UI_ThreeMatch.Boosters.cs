@@ -10,7 +10,12 @@ public sealed partial class UI_ThreeMatch
     public readonly Node UI_Block;
     public readonly Node UI_JellyMonText = new PickHint().Say(Texts.MonsterHint, Sprites.FullMonster);
 
-    private readonly BoosterSlot[] slots = [new(CashItem.Hammer), new(CashItem.Bomb), new(CashItem.Lightning)];
+    private readonly BoosterSlot[] slots =
+    [
+        new(CashItem.Hammer),
+        new(CashItem.Bomb),
+        new(CashItem.Lightning),
+    ];
     private readonly PickHint boosterHint = new PickHint().Hidden();
 
     /// <summary>A booster's kind, which also indexes its stock, slot and use count.</summary>

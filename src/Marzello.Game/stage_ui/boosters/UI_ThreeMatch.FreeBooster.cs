@@ -65,7 +65,10 @@ public sealed partial class UI_ThreeMatch
         new Sequence(effects)
             .Append(gift.Node.ScaleTo(2, GiftFlightSeconds / 2).Eased(Ease.OutCubic))
             .Append(gift.Node.ScaleTo(1, GiftFlightSeconds / 2).Eased(Ease.InCubic))
-            .Insert(0, gift.Node.MoveTo(cell.Node.Position - Vector3.UnitZ, GiftFlightSeconds).Eased(Ease.Linear))
+            .Insert(
+                0,
+                gift.Node.MoveTo(cell.Node.Position - Vector3.UnitZ, GiftFlightSeconds).Eased(Ease.Linear)
+            )
             .OnComplete(() => PlaceGift(gift, cell));
     }
 
@@ -86,7 +89,11 @@ public sealed partial class UI_ThreeMatch
     }
 
     private Image BuildFreeBooster() =>
-        Kit.PictureButton(GetItemTypeToSpritName(ItemType.Rainbow, ColorType.None), OnClickFreeCashItemButton, OfferSize)
+        Kit.PictureButton(
+                GetItemTypeToSpritName(ItemType.Rainbow, ColorType.None),
+                OnClickFreeCashItemButton,
+                OfferSize
+            )
             .Add(VideoTag())
             .Named(ButtonNames.FreeBooster);
 }

@@ -67,14 +67,25 @@ public sealed partial class UI_ThreeMatch
 
     private Node BuildFreeCoin()
     {
-        var button = Kit.PictureButton(UiSprites.GoldPile(1), freecoinclick, OfferSize).Named(ButtonNames.FreeCoin);
+        var button = Kit.PictureButton(UiSprites.GoldPile(1), freecoinclick, OfferSize)
+            .Named(ButtonNames.FreeCoin);
         var coins = button.Node.Find("Icon")!;
         freecoin
             .State("Still", new Clip(0).Rotation(coins, (0, 0)))
-            .State("Jingle", new Clip(2.4f).Rotation(coins, (0, 0), (0.12f, 12), (0.3f, -12), (0.46f, 7), (0.6f, 0)).Looping())
+            .State(
+                "Jingle",
+                new Clip(2.4f)
+                    .Rotation(coins, (0, 0), (0.12f, 12), (0.3f, -12), (0.46f, 7), (0.6f, 0))
+                    .Looping()
+            )
             .When(IdleFlag, true, to: "Jingle")
             .When(StopFlag, true, to: "Still");
-        return Node.Group("FreeCoinOffer", freecoineffect, button.With(freecoin).Add(freeCoinTag), freecointime.At(0, -26));
+        return Node.Group(
+            "FreeCoinOffer",
+            freecoineffect,
+            button.With(freecoin).Add(freeCoinTag),
+            freecointime.At(0, -26)
+        );
     }
 
     /// <summary>Says that an offer costs nothing but a video.</summary>

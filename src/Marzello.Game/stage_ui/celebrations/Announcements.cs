@@ -9,7 +9,11 @@ public static class Announcements
 
     public static Node FewMoves()
     {
-        var words = Kit.Row(16, new Image(UiSprites.Clock, 76).Swaying(12, period: 0.25f), Kit.Text(TextStyles.Celebration.Sized(54), Texts.FewMovesLeft, width: 480));
+        var words = Kit.Row(
+            16,
+            new Image(UiSprites.Clock, 76).Swaying(12, period: 0.25f),
+            Kit.Text(TextStyles.Celebration.Sized(54), Texts.FewMovesLeft, width: 480)
+        );
         return Band("MoveWarning", words, FewMovesSeconds).With(new AnimatorRestore());
     }
 
@@ -26,7 +30,13 @@ public static class Announcements
         var band = Kit.Banner(160);
         var clip = new Clip(seconds)
             .ScaleY(band, (0, 0), (0.15f, 1, Ease.OutQuad), (seconds - 0.15f, 1), (seconds, 0, Ease.InQuad))
-            .X(words, (0, 420), (passing, 8, Ease.OutCubic), (seconds - passing, -8, Ease.Linear), (seconds, -420, Ease.InCubic))
+            .X(
+                words,
+                (0, 420),
+                (passing, 8, Ease.OutCubic),
+                (seconds - passing, -8, Ease.Linear),
+                (seconds, -420, Ease.InCubic)
+            )
             .Alpha(words, (0, 0), (0.12f, 1), (seconds - 0.15f, 1), (seconds - 0.04f, 0));
         return Node.Group(name, band, words.At(0, 4)).With(new Animator(clip));
     }

@@ -7,7 +7,10 @@ public sealed class ArchedText : Component
     private const float SlopeSpan = 0.001f;
 
     /// <summary>The height from the text's left end, at 0, to its right, at 1.</summary>
-    public readonly Curve vertexCurve = new Curve().AddKey(0, 0, slope: 0).AddKey(0.5f, 0.25f, slope: 0).AddKey(1, 0, slope: 0);
+    public readonly Curve vertexCurve = new Curve()
+        .AddKey(0, 0, slope: 0)
+        .AddKey(0.5f, 0.25f, slope: 0)
+        .AddKey(1, 0, slope: 0);
 
     /// <summary>The label's units to one of the curve's.</summary>
     public float curveScale = 100;
@@ -28,7 +31,8 @@ public sealed class ArchedText : Component
         var width = textComponent!.TextSize.X;
         var along = foot.X / width + 0.5f;
         var slope = (Height(along + SlopeSpan) - Height(along - SlopeSpan)) / (2 * SlopeSpan * width);
-        return Matrix3x2.CreateRotation(MathF.Atan(slope), foot) * Matrix3x2.CreateTranslation(0, Height(along));
+        return Matrix3x2.CreateRotation(MathF.Atan(slope), foot)
+            * Matrix3x2.CreateTranslation(0, Height(along));
     }
 
     private float Height(float along) => vertexCurve.Evaluate(along) * curveScale;

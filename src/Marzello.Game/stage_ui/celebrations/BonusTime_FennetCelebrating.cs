@@ -22,7 +22,11 @@ public sealed class BonusTime_FennetCelebrating : BaseRestore
     protected override void OnEnable()
     {
         Node.Scaled(1).LocalPosition = oriPos;
-        ObjectPool.Instance.GetObject<BaseRestore>(PF_BonusTime_Effect1, behind).At(0, 0).Scaled(1).SetRestoreTime(EffectSeconds);
+        ObjectPool
+            .Instance.GetObject<BaseRestore>(PF_BonusTime_Effect1, behind)
+            .At(0, 0)
+            .Scaled(1)
+            .SetRestoreTime(EffectSeconds);
         Node.MoveLocalTo(StayPos, appearTime).Eased(Ease.OutExpo).OnComplete(StayAnimation);
     }
 

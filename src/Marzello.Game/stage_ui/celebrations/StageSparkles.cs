@@ -11,7 +11,11 @@ public static class StageSparkles
 
     /// <summary>A shower of confetti, likewise.</summary>
     public static ParticleEmitter Confetti(int count, float reach) =>
-        OnShowing(Sprays.Scatter(Sprites.FxConfetti, count, reach / Unit, size: 0.22f, seconds: 1).InColors(Sprays.Rainbow));
+        OnShowing(
+            Sprays
+                .Scatter(Sprites.FxConfetti, count, reach / Unit, size: 0.22f, seconds: 1)
+                .InColors(Sprays.Rainbow)
+        );
 
     /// <summary>A star with a tail. It lasts a flight, and then swells away.</summary>
     public static Node FlyingStar()
@@ -20,13 +24,18 @@ public static class StageSparkles
         const float life = 0.7f;
         var star = Node.Group("Star", Kit.Glow(130), new Image(UiSprites.Star, 62));
         var fade = new Clip(life).Scale(star, (flight, 1), (life, 1.7f)).Alpha(star, (flight, 1), (life, 0));
-        var tail = Sprays.Trail(Sprites.FxSparkle, rate: 70, size: 0.36f, flight, scatter: 0.12f).Tinted(Sprays.Gold);
+        var tail = Sprays
+            .Trail(Sprites.FxSparkle, rate: 70, size: 0.36f, flight, scatter: 0.12f)
+            .Tinted(Sprays.Gold);
         return Node.Group("BonusStar", OnShowing(tail), star).With(new Animator(fade), new AnimatorRestore());
     }
 
     /// <summary>Where a star sets off. Its user scales it by <see cref="GameScene.BoardUnit"/>.</summary>
     public static Node LaunchBurst() =>
-        new ParticleManager(Sprays.Wave(Sprites.FxRing, 1.6f, 0.35f).Tinted(Sprays.Gold), Sprays.Twinkles(6, reach: 0.7f));
+        new ParticleManager(
+            Sprays.Wave(Sprites.FxRing, 1.6f, 0.35f).Tinted(Sprays.Gold),
+            Sprays.Twinkles(6, reach: 0.7f)
+        );
 
     public static Node Entrance() =>
         Node.Group("Entrance", Kit.Glow(640), Kit.Sunburst(620), Confetti(70, reach: 420).At(0, 120))

@@ -24,7 +24,10 @@ public sealed class Text_Ani : BaseRestore
 
     public Text_Ani()
     {
-        var words = Node.Group("Words", new Image(UiSprites.Glow, 760, 300) { Color = Palette.Plum }.At(0, 10))
+        var words = Node.Group(
+                "Words",
+                new Image(UiSprites.Glow, 760, 300) { Color = Palette.Plum }.At(0, 10)
+            )
             .AddAll(text_ArchedText);
         var clip = new Clip(Seconds)
             .Scale(words, (0, 0.2f), (0.28f, 1, Ease.OutBack), (0.8f, 1.03f), (Seconds, 1.2f))

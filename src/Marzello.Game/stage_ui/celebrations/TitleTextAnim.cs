@@ -26,7 +26,11 @@ public sealed class TitleTextAnim(IReadOnlyList<Image> sprites, float tweenDelay
         {
             var place = letter.Node.LocalPosition.Y;
             var end = tweenDelay + Rng.Looks.Range(tweenRandomMinDuration, tweenRandomMaxDuration);
-            letter.With(new Animator(new Clip(end).Y(letter, (tweenDelay, place + drop), (end, place, Ease.OutBounce))));
+            letter.With(
+                new Animator(
+                    new Clip(end).Y(letter, (tweenDelay, place + drop), (end, place, Ease.OutBounce))
+                )
+            );
         }
         SwitchImages();
     }

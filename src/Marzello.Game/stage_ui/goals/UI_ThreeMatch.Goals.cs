@@ -40,7 +40,14 @@ public sealed partial class UI_ThreeMatch
     /// <param name="sequence">Its place in a wave of icons to the same goal.</param>
     /// <param name="scale">It swells before it sets off.</param>
     /// <param name="action">Runs when it lands.</param>
-    public IEnumerator<Wait> GetMissionItemAnim(Node target, int index, MissionKind kind, int sequence, bool scale, Action action)
+    public IEnumerator<Wait> GetMissionItemAnim(
+        Node target,
+        int index,
+        MissionKind kind,
+        int sequence,
+        bool scale,
+        Action action
+    )
     {
         var start = InterfacePoint(target.Position);
         var end = m_ListGoalItem[index].Node.Position;

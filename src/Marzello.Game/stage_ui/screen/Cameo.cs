@@ -11,10 +11,15 @@ public sealed class Cameo : Component
         Node.Add(picture)
             .With(
                 animator
-                    .State(nameof(Appear), new Clip(Seconds).Scale(picture, (0, 0), (Seconds, 1, Ease.OutBack)))
+                    .State(
+                        nameof(Appear),
+                        new Clip(Seconds).Scale(picture, (0, 0), (Seconds, 1, Ease.OutBack))
+                    )
                     .State(
                         nameof(Disappear),
-                        new Clip(Seconds).Scale(picture, (0, 1), (Seconds, 0, Ease.OutQuad)).Event(Seconds, Hide)
+                        new Clip(Seconds)
+                            .Scale(picture, (0, 1), (Seconds, 0, Ease.OutQuad))
+                            .Event(Seconds, Hide)
                     )
             );
 

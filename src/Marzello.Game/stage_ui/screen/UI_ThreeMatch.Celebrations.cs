@@ -36,7 +36,10 @@ public sealed partial class UI_ThreeMatch
     {
         if (Cheat.Instance is { ShowLeftMove: true })
             Stage.Text += " LeftMove : " + MatchMgr.m_CSD.limit_Move;
-        Show(PF_BonusTime).At(0, BonusBannerY).Require<BaseRestore>().SetRestoreTime(Announcements.BonusTimeSeconds);
+        Show(PF_BonusTime)
+            .At(0, BonusBannerY)
+            .Require<BaseRestore>()
+            .SetRestoreTime(Announcements.BonusTimeSeconds);
         ObjectPool.Instance.GetObject(PF_BonusTime_FennetCelebrating, effects);
     }
 }

@@ -11,7 +11,10 @@ public sealed partial class UI_ThreeMatch
 
     private static readonly Color MovesColor = Color.White;
     private static readonly Color MovesEffectColor = Palette.Rim(Tone.Pink);
-    private static readonly TextStyle CalmMoves = TextStyles.Outlined(74, MovesEffectColor) with { Color = MovesColor };
+    private static readonly TextStyle CalmMoves = TextStyles.Outlined(74, MovesEffectColor) with
+    {
+        Color = MovesColor,
+    };
     private static readonly TextStyle UrgentMoves = CalmMoves with
     {
         Color = Inks.Red.Color,

@@ -25,7 +25,8 @@ public sealed partial class UI_ThreeMatch : UI_Base
         stage > GameData.SpecialStageBase ? "Lv " + stage % 10 : "level " + stage;
 
     /// <summary>The point of the interface's world that shows where a point of the board does.</summary>
-    public static Vector3 InterfacePoint(Vector3 onBoard) => GameMgr.UICamera.From(GameMgr.MatchCamera, onBoard);
+    public static Vector3 InterfacePoint(Vector3 onBoard) =>
+        GameMgr.UICamera.From(GameMgr.MatchCamera, onBoard);
 
     public override void StartUI() => ThreeMatch_Obj.SetActive(true);
 
@@ -132,7 +133,8 @@ public sealed partial class UI_ThreeMatch : UI_Base
     }
 
     /// <summary>A pooled effect in the middle of the screen, over everything else on it.</summary>
-    private Node Show(Template template) => ObjectPool.Instance.GetObject(template, effects).At(0, 0).Scaled(1);
+    private Node Show(Template template) =>
+        ObjectPool.Instance.GetObject(template, effects).At(0, 0).Scaled(1);
 
     private Node ShowAt(Template template, Vector3 point)
     {

@@ -89,7 +89,8 @@ public sealed partial class UI_ThreeMatch
 
             var left = target - star.Position;
             var stride = StarSpeed * Clock.Delta;
-            star.Position = left.Length() <= stride ? target : star.Position + Vector3.Normalize(left) * stride;
+            star.Position =
+                left.Length() <= stride ? target : star.Position + Vector3.Normalize(left) * stride;
         }
     }
 

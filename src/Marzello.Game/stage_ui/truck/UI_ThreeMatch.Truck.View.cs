@@ -27,12 +27,18 @@ public sealed partial class UI_ThreeMatch
 
     /// <inheritdoc cref="kerb"/>
     private readonly Node truckStage = new("TruckStage");
-    private readonly Node limelight = Node.Group("Limelight", Kit.Glow(760), Kit.Sunburst(640, Palette.Butter));
+    private readonly Node limelight = Node.Group(
+        "Limelight",
+        Kit.Glow(760),
+        Kit.Sunburst(640, Palette.Butter)
+    );
 
     private Node BuildKerb()
     {
         truckIdle.State("Idle", new Clip(0.7f).Y(m_TruckSprite, (0, 0), (0.35f, 2.5f), (0.7f, 0)).Looping());
-        truck.With(truckIdle).Add(new Image(Sprites.OpeningTruckShadow).At(0, -92), m_TruckSprite, FreeTruckLabel.At(92, -62));
+        truck
+            .With(truckIdle)
+            .Add(new Image(Sprites.OpeningTruckShadow).At(0, -92), m_TruckSprite, FreeTruckLabel.At(92, -62));
         return kerb.Add(truck).Scaled(0.76f);
     }
 
@@ -55,7 +61,5 @@ public sealed partial class UI_ThreeMatch
             .Join(truck.FadeTo(0, seconds).Eased(Ease.InExpo));
 
     private Sequence DriveUp() =>
-        new Sequence()
-            .Append(truck.MoveLocalXTo(0, 0.5f).Eased(Ease.OutQuart))
-            .Join(truck.FadeTo(1, 0.12f));
+        new Sequence().Append(truck.MoveLocalXTo(0, 0.5f).Eased(Ease.OutQuart)).Join(truck.FadeTo(1, 0.12f));
 }
