@@ -1,24 +1,70 @@
 namespace Marzello.Game.StageUi;
 
-/// <summary>Opens every stage with its goals. Play starts when it has closed.</summary>
+/// <summary>Opens every stage with its goals. Play starts when it has slid out.</summary>
 [Popup(Popups.Mission)]
 public sealed partial class MissionPop : BackClickPop
 {
-    public override void Init() => StartRoutine(Co_Close());
+    private const int VideoMoves = 3;
 
-    public void MissioninfoSetting(Stage stage) { }
+    public readonly Label title;
+    public readonly Label missiontxt;
 
-    public override void BackButtonClick() => Mission_Pop();
+    /// <summary>Entry k is laid out for k + 1 goals.</summary>
+    public readonly List<MissionMenu> missionmenu;
+    public readonly PillButton MovePulsAdObj;
+
+    private readonly Banner_Pop banner;
+
+    public override void Init()
+    {
+        title.Text = Texts.Get(Texts.GoalsTitle);
+        missiontxt.Text = Texts.Get(Texts.GoalsHint);
+        MovePulsAdObj.Node.SetActive(AdManager.Instance.IsAdReady);
+    }
+
+    public void MissioninfoSetting(Stage stage)
+    {
+        foreach (var row in missionmenu)
+            row.Node.SetActive(false);
+        if (stage.missionInfo.Count == 0)
+        {
+            Debug.LogError("미션이 세팅되어 있지 않습니다.!");
+            return;
+        }
+        missionmenu[Math.Min(stage.missionInfo.Count, missionmenu.Count) - 1].Show(stage.missionInfo);
+    }
+
+    /// <summary>Offers the video only to a player who has failed this stage before.</summary>
+    public void EnableMovePlusAdObj()
+    {
+        var stage = StageItemManager.Instance.nowplaystage + 1;
+        var hasFailed = GameManager.Instance.m_GameData.SSD_GetData(stage).FailCount > 0;
+        MovePulsAdObj.Node.SetActive(hasFailed && AdManager.Instance.IsAdReady);
+    }
+
+    public void Click_MissionPop() => banner.MoveToBottom(Mission_Pop);
+
+    public override void BackButtonClick() => Click_MissionPop();
 
     public void Mission_Pop()
     {
-        CloseNow();
-        MatchManager.Instance.SetMatchState(MatchState.Playing);
+        banner.Popup_pop();
+        var match = MatchManager.Instance;
+        var hasTutorial = match.TutorialCheck();
+        match.SetMatchState(MatchState.Playing);
+        if (!hasTutorial)
+            match.StartFoodCarAbility();
     }
 
-    private IEnumerator<Wait> Co_Close()
+    public void ADtoMovePlus()
     {
-        yield return Wait.Seconds(1);
-        Mission_Pop();
+        if (!AdManager.Instance.IsAdReady)
+            return;
+        AdManager.AdsRewardResult = () =>
+        {
+            MissionManager.Instance.MoveAddCnt(MissionManager.MoveAddType.Post, VideoMoves);
+            MovePulsAdObj.Node.SetActive(false);
+        };
+        AdManager.Instance.Ad_Show("PostMovePlus");
     }
 }

@@ -1,8 +1,89 @@
 namespace Marzello.Game.StageUi;
 
-/// <summary>The stage is won.</summary>
+/// <summary>
+/// The fanfare between the last burst and the result. The heroine announces the clear until the player has a truck
+/// worth showing off, which then drives through instead.
+/// </summary>
 [Popup(Popups.StageClear)]
 public sealed partial class StageClearPop : BackClickPop
 {
-    public override void BackButtonClick() => MatchManager.Instance.EndGame();
+    private const float DriveSeconds = 0.5f;
+    private const float StopSeconds = 1;
+    private const float OffStageX = 450;
+    private const float BurstInterval = 0.25f;
+
+    public readonly List<ParticleEmitter> effectstar;
+    public readonly CarPortTruck truck;
+    public readonly Node cleartxt;
+    public readonly StageClearCharacter stageclearcharacter;
+
+    /// <summary>The next of <see cref="effectstar"/> to burst.</summary>
+    public int effect_index;
+
+    public override void Init()
+    {
+        var truckRow = GameResultPop.ResultTruck;
+        var showsTruck = truckRow.grade > 0;
+        effect_index = 0;
+        cleartxt.SetActive(false);
+        truck.Node.SetActive(showsTruck);
+        stageclearcharacter.Node.SetActive(!showsTruck);
+        if (!showsTruck)
+            return;
+        truck.SetInfo(truckRow, true);
+        TruckStart();
+    }
+
+    /// <summary>The fanfare is short and cannot be cut.</summary>
+    public override void BackButtonClick() { }
+
+    // The truck fades as it goes, since a wide window has no edge near enough to drive behind.
+    public void TruckStart()
+    {
+        var node = truck.Node;
+        (node.LocalPosition, node.Alpha) = (node.LocalPosition with { X = OffStageX }, 0);
+        new Sequence(this)
+            .Append(node.MoveLocalXTo(0, DriveSeconds).Eased(Ease.OutQuart))
+            .Join(node.FadeTo(1, DriveSeconds).Eased(Ease.OutExpo))
+            .AppendCallback(() =>
+            {
+                cleartxt.SetActive(true);
+                SoundManager.Instance.PlayEffect(Sounds.Clear);
+            })
+            .AppendInterval(StopSeconds)
+            .Append(node.MoveLocalXTo(-OffStageX, DriveSeconds).Eased(Ease.InQuart))
+            .Join(node.FadeTo(0, DriveSeconds).Eased(Ease.InExpo))
+            .AppendCallback(StageClear_Pop);
+    }
+
+    public void EffectStart() => StartRoutine(Co_EffectStart());
+
+    /// <summary>Hands over to the result or, in a special mission, to the mission's popups.</summary>
+    public void StageClear_Pop()
+    {
+        var game = GameManager.Instance;
+        cleartxt.SetActive(false);
+        CloseNow();
+        if (!game.m_specialmissionchk)
+        {
+            Popup_Manager.INSTANCE.Open(Popups.Result);
+            return;
+        }
+        var level = game.m_GameData.NowMissionLevel + 1;
+        game.m_GameData.SetMissionLevel(level);
+        Popup_Manager.INSTANCE.Open(level < SpecialMissionPop.Levels ? Popups.SpecialMission : Popups.MissionReward);
+        game.m_specialmissionchk = game.m_specialmissionstart = false;
+    }
+
+    protected override void OnDisable() => this.KillTweens();
+
+    private IEnumerator<Wait> Co_EffectStart()
+    {
+        while (effect_index < effectstar.Count)
+        {
+            effectstar[effect_index++].Play();
+            SoundManager.Instance.PlayEffect(Sounds.HiScore);
+            yield return Wait.Seconds(BurstInterval);
+        }
+    }
 }
