@@ -24,4 +24,10 @@ public sealed partial class StageItemManager : Component
     public void CharactermoveStart() { }
 
     protected override void OnCreate() => Instance = this;
+
+    public bool isNewStage => TotalnowStage == nowplaystage;
+
+    public bool isLastStage => TotalnowStage == LastStage;
+
+    public void NoteClear() { }
 }

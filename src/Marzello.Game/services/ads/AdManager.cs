@@ -7,9 +7,13 @@ public sealed partial class AdManager : Component
 
     public bool IsAdReady { get; }
 
-    public Action? AdsRewardResult { get; set; }
+    public static Action? AdsRewardResult { get; set; }
 
     public bool Ad_Show(string location) => false;
 
     protected override void OnCreate() => Instance = this;
+
+    public bool IsAdPlaying;
+
+    public bool Full_Show() => false;
 }

@@ -18,4 +18,8 @@ public sealed partial class Corvel_Manager : Component
     public void Corvel_Banner_Hide() { }
 
     protected override void OnCreate() => Instance = this;
+
+    public void Corvel_Medium_Show() { }
+
+    public void Corvel_Medium_Hide() { }
 }

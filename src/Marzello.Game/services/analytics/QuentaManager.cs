@@ -30,4 +30,8 @@ public sealed partial class QuentaManager : Component
     public void LogScreen(string log, int stage) { }
 
     protected override void OnCreate() => Instance = this;
+
+    public void LogEvent_UseGold(int stage, string where, int gold) { }
+
+    public void LogEvent_AdLocation(int stage, string location) { }
 }

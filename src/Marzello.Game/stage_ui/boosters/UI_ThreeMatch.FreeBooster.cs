@@ -25,7 +25,7 @@ public sealed partial class UI_ThreeMatch
         if (!GameMgr.m_isTouch || !MayChooseBooster || !AdManager.Instance.IsAdReady)
             return;
         // Set first: a video may pay out before the request returns.
-        AdManager.Instance.AdsRewardResult = GrantFreeBooster;
+        AdManager.AdsRewardResult = GrantFreeBooster;
         AdManager.Instance.Ad_Show("FreeCashItem");
     }
 

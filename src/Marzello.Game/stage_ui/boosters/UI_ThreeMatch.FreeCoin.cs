@@ -52,7 +52,7 @@ public sealed partial class UI_ThreeMatch
         else if (!TimeManager.Instance.freecoinchk)
         {
             InGameAdsClick = true;
-            AdManager.Instance.AdsRewardResult = null;
+            AdManager.AdsRewardResult = null;
             AdManager.Instance.Ad_Show("InGame");
         }
     }

@@ -14,7 +14,9 @@ public sealed partial class MissionRewardPop
             frame
                 .Add(
                     Prize(missiontruck, out truckgrade).PoppingUp(delay: 0.25f).At(-124, 46),
-                    Prize(new Image(UiSprites.GoldPile(6), 180), out goldtxt).PoppingUp(delay: 0.4f).At(124, 46),
+                    Prize(new Image(UiSprites.GoldPile(6), 180), out goldtxt)
+                        .PoppingUp(delay: 0.4f)
+                        .At(124, 46),
                     collect.Named("Collect").Pulsing(0.03f).At(0, -172)
                 )
                 .At(0, -50),

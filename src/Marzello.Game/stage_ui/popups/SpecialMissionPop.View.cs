@@ -18,7 +18,8 @@ public sealed partial class SpecialMissionPop
                             .Add(
                                 Kit.Sunburst(260),
                                 new Image(UiSprites.Trophy, 160).Pulsing().At(0, 20),
-                                Kit.Text(TextStyles.Celebration.Sized(40), Texts.LastSpecialStage, 400).At(0, -92)
+                                Kit.Text(TextStyles.Celebration.Sized(40), Texts.LastSpecialStage, 400)
+                                    .At(0, -92)
                             )
                     )
                     .At(0, 156),

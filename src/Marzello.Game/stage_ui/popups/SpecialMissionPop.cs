@@ -32,7 +32,10 @@ public sealed partial class SpecialMissionPop : FullPop
         var isLast = level == Levels - 1;
         lastmission.Node.SetActive(isLast);
         missiontruck.Node.SetActive(!isLast);
-        missiontruck.SetInfo(TableDataManager.Instance.m_Foodtruck[data.MyFoodTruckData.m_MyFoodTruckGrade], true);
+        missiontruck.SetInfo(
+            TableDataManager.Instance.m_Foodtruck[data.MyFoodTruckData.m_MyFoodTruckGrade],
+            true
+        );
 
         for (var dot = 0; dot < Levels; dot++)
             missionlevel[dot].Node.SetActive(dot < level);

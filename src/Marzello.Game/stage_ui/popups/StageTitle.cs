@@ -6,7 +6,7 @@ internal static class StageTitle
     public static string Current =>
         MatchManager.Instance.m_StageIndex switch
         {
-            > GameData.SpecialStageBase and var special => "Lv " + special % 10,
+            > GameData.SpecialStageBase and var special => UI_ThreeMatch.StageName(special),
             var stage => $"{Texts.Get(Texts.LevelTitle)} {stage}",
         };
 }

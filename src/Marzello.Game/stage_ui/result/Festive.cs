@@ -3,16 +3,6 @@ namespace Marzello.Game.StageUi;
 /// <summary>The particles that celebrate a clear, in interface units.</summary>
 internal static class Festive
 {
-    private static readonly Color[] Sweets =
-    [
-        Color.Parse("#ff5c93"),
-        Color.Parse("#ffd23c"),
-        Color.Parse("#6fe04a"),
-        Color.Parse("#46c2ff"),
-        Color.Parse("#c078ff"),
-        Color.White,
-    ];
-
     /// <summary>Falls from above the window for a while, each time it is switched on.</summary>
     public static ParticleEmitter ConfettiRain() =>
         new ParticleEmitter(Sprites.FxConfetti)
@@ -28,7 +18,7 @@ internal static class Festive
             Size = (16, 28),
             Rotation = (0, 360),
             Spin = (-300, 300),
-            Tints = Sweets,
+            Tints = Sprays.Rainbow,
         }.At(0, Screen.DesignHeight / 2 + 20);
 
     /// <summary>A party popper that shoots towards <paramref name="degrees"/> when it is switched on.</summary>
@@ -46,7 +36,7 @@ internal static class Festive
             Size = (18, 30),
             Rotation = (0, 360),
             Spin = (-500, 500),
-            Tints = Sweets,
+            Tints = Sprays.Rainbow,
         };
 
     /// <summary>Little stars that fly apart when it is played.</summary>

@@ -20,7 +20,14 @@ public sealed class FoodTruckAbility : Component
             .State(
                 Acting,
                 new Clip(0.95f)
-                    .Y(springs, (0, 0), (0.1f, -8), (0.27f, 40, Ease.OutQuad), (0.44f, -6, Ease.InQuad), (0.6f, 0))
+                    .Y(
+                        springs,
+                        (0, 0),
+                        (0.1f, -8),
+                        (0.27f, 40, Ease.OutQuad),
+                        (0.44f, -6, Ease.InQuad),
+                        (0.6f, 0)
+                    )
                     .ScaleY(springs, (0, 1), (0.1f, 0.88f), (0.24f, 1.08f), (0.44f, 0.9f), (0.6f, 1))
                     .Rotation(springs, (0.1f, 0), (0.25f, 9), (0.44f, -3), (0.6f, 0))
                     .Event(0.15f, GoldPlusStart)

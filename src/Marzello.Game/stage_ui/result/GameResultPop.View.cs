@@ -58,13 +58,22 @@ public sealed partial class GameResultPop
     {
         var frame = Kit.Popup(Width, Height);
         titletxt = frame.Title;
-        goldplus = Kit.SpeechBubble(150, 72, tailX: -30).Add(Kit.GoldAmount(out truckBonusLabel, 30).At(0, 3)).PoppingUp();
+        goldplus = Kit.SpeechBubble(150, 72, tailX: -30)
+            .Add(Kit.GoldAmount(out truckBonusLabel, 30).At(0, 3))
+            .PoppingUp();
         truckAbility = new FoodTruckAbility(this, myfoodtruck.Scaled(0.8f), goldplus);
         truckgoldani = new GoldPlueAni(this, from: TruckPlace + new Vector2(40, 96), to: goldCounter);
         restart = Kit.RoundButton(Glyphs.Replay, restartclick, size: 100).Named("Restart");
         nextlevel = Kit.Button(Texts.ResultNext, nextlevelclick, width: 340, height: 100, icon: Glyphs.Play);
         AdObj = Kit.VideoButton(Texts.ResultFiveFold, OnAdditionalCoinButtonClick, VideoWidth, VideoHeight);
-        AdCoverObj = Kit.Button(Texts.ResultFiveFold, () => { }, Tone.Grey, VideoWidth, VideoHeight, Glyphs.Video);
+        AdCoverObj = Kit.Button(
+            Texts.ResultFiveFold,
+            () => { },
+            Tone.Grey,
+            VideoWidth,
+            VideoHeight,
+            Glyphs.Video
+        );
 
         body = Node.Group(
             "Body",
@@ -80,16 +89,27 @@ public sealed partial class GameResultPop
             goldplus.At(TruckPlace + new Vector2(40, 96)),
             goldCounter.With(m_scaleani),
             truckgoldani,
-            skipHint = Kit.Text(TextStyles.Caption.Sized(26), Texts.ResultSkipHint, 460).Pulsing(0.03f).At(0, -276),
+            skipHint = Kit.Text(TextStyles.Caption.Sized(26), Texts.ResultSkipHint, 460)
+                .Pulsing(0.03f)
+                .At(0, -276),
             truckOffer = TruckOffer().PoppingUp(delay: 0.3f).At(0, -446),
             SkipArea(),
-            Node.Group("Video", AdObj.Named("FiveFold").Add(AdCoverObj.Named("FiveFoldCover"))).At(GoldPlace.X, -166),
-            buttons = Node.Group("Buttons", restart.At(-190, 0), nextlevel.Named("Next").Pulsing(0.025f).At(66, 0))
+            Node.Group("Video", AdObj.Named("FiveFold").Add(AdCoverObj.Named("FiveFoldCover")))
+                .At(GoldPlace.X, -166),
+            buttons = Node.Group(
+                    "Buttons",
+                    restart.At(-190, 0),
+                    nextlevel.Named("Next").Pulsing(0.025f).At(66, 0)
+                )
                 .PoppingUp()
                 .At(0, -276),
             Kit.CloseButton(PlayExit).At(Width / 2 - 24, Height / 2 - 22)
         );
-        Node.Add(Kit.Sunburst(1250, Palette.Gold.WithAlpha(0.55f)).At(0, 150), body.At(0, -26), Festive.ConfettiRain());
+        Node.Add(
+            Kit.Sunburst(1250, Palette.Gold.WithAlpha(0.55f)).At(0, 150),
+            body.At(0, -26),
+            Festive.ConfettiRain()
+        );
     }
 
     public Label nextlabel => nextlevel.Label;
@@ -165,7 +185,11 @@ public sealed partial class GameResultPop
     /// <summary>Lies over everything but the buttons.</summary>
     private Image SkipArea() =>
         new Image(null)
-            .With(new Stretch(vertically: true), new Collider(), new Button(BgClickEvent) { PressedScale = 1 })
+            .With(
+                new Stretch(vertically: true),
+                new Collider(),
+                new Button(BgClickEvent) { PressedScale = 1 }
+            )
             .Named("SkipResult")
             .At(0, 26);
 }

@@ -7,7 +7,12 @@ public sealed partial class StageClearPop
     public StageClearPop()
     {
         var rays = Node.Group("Rays", Kit.Sunburst(980), Kit.Glow(760));
-        effectstar = [Festive.StarBurst().At(-210, 330), Festive.StarBurst().At(210, 330), Festive.StarBurst(36).At(0, 400)];
+        effectstar =
+        [
+            Festive.StarBurst().At(-210, 330),
+            Festive.StarBurst().At(210, 330),
+            Festive.StarBurst(36).At(0, 400),
+        ];
         Node.With(
                 new Animator(
                     new Clip(2.1f)
@@ -28,5 +33,8 @@ public sealed partial class StageClearPop
     }
 
     private static Node ClearText() =>
-        Kit.Text(TextStyles.Celebration.Sized(104), Texts.StageCleared, width: 580).Swaying(3, 1).PoppingUp();
+        Kit.Text(TextStyles.Celebration.Sized(104), Texts.StageCleared, width: 580)
+            .With(new ArchedText())
+            .Swaying(3, 1)
+            .PoppingUp();
 }

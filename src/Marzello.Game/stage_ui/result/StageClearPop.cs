@@ -71,7 +71,9 @@ public sealed partial class StageClearPop : BackClickPop
         }
         var level = game.m_GameData.NowMissionLevel + 1;
         game.m_GameData.SetMissionLevel(level);
-        Popup_Manager.INSTANCE.Open(level < SpecialMissionPop.Levels ? Popups.SpecialMission : Popups.MissionReward);
+        Popup_Manager.INSTANCE.Open(
+            level < SpecialMissionPop.Levels ? Popups.SpecialMission : Popups.MissionReward
+        );
         game.m_specialmissionchk = game.m_specialmissionstart = false;
     }
 
