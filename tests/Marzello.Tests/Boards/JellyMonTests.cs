@@ -1,0 +1,88 @@
+using Marzello.Playtest.Driving;
+
+namespace Marzello.Tests.Boards;
+
+public sealed class JellyMonTests
+{
+    [Fact]
+    public void A_monster_eats_its_line_and_looks_full_only_once_it_has_chewed()
+    {
+        using var game = new SketchGame("RM R B \n G Y R");
+        var monster = (JellyMon)game["a1"].m_Item!;
+        monster.m_EatCnt = JellyMon.MaxEatCnt - 2;
+
+        game.StartSwap("c2", "c1");
+        game.Driver.RunUntil(() => monster.m_IsFull, 1);
+        Assert.DoesNotContain("full", monster.m_SpriteRender.Sprite);
+        game.Settle();
+
+        game.Shows("RM . . \n G Y B");
+        Assert.Contains("full", monster.m_SpriteRender.Sprite);
+    }
+
+    [Fact]
+    public void Taps_select_and_cancel_and_neither_a_drag_nor_a_hungry_monster_starts_a_jump()
+    {
+        using var game = WithFullMonster("RM G B YM");
+
+        game.Tap("d1");
+        Assert.Equal(TouchState.Switching, game.Match.m_TouchState);
+        game.Tap("a1");
+        game.Tap("d1");
+        game.StartSwap("b1", "c1");
+        Assert.Equal((TouchState.JellyMonDrop, true), (game.Match.m_TouchState, game.Match.AcceptsInput));
+
+        game.Tap("a1");
+        Assert.Equal((TouchState.Switching, null), (game.Match.m_TouchState, JellyMon.m_BrustJellyMon));
+    }
+
+    [Theory]
+    [InlineData("G", "")]
+    [InlineData("G?", "")]
+    [InlineData("Gj", "i")]
+    public void A_monster_lands_hungry_on_any_piece_and_no_touch_counts_while_it_flies(
+        string target,
+        string layersLeft
+    )
+    {
+        using var game = WithFullMonster($"RM O B {target} Y P");
+
+        game.Tap("a1");
+        game.Tap("d1");
+        game.Driver.Run(0.5f);
+        game.Tap("f1");
+        game.Settle();
+
+        var landed = Assert.IsType<JellyMon>(game["d1"].m_Item);
+        game.Shows($". O . {landed.m_Color.ToString()[0]}M{layersLeft} . P");
+        Assert.Equal(
+            (0, TouchState.Switching, 20),
+            (landed.m_EatCnt, game.Match.m_TouchState, game.MovesLeft)
+        );
+    }
+
+    [Fact]
+    public void A_monster_that_its_landing_shakes_out_of_a_tree_does_not_disturb_it()
+    {
+        using var game = WithFullMonster("RM~ O B G s");
+        foreach (var row in ItemManager.Instance.m_S_TreeData.List_Prob)
+            row[(int)S_TreeItemType.JellyMon] = int.MaxValue / 2;
+
+        game.Tap("a1");
+        game.Tap("d1");
+        game.Settle();
+
+        Assert.Equal(
+            [3, 4],
+            game.Match.m_ListBoard.Where(cell => cell.m_Item is JellyMon).Select(cell => cell.Index)
+        );
+        Assert.True(game["d1"].m_IsJamBoard);
+    }
+
+    private static SketchGame WithFullMonster(string picture)
+    {
+        var game = new SketchGame(picture);
+        ((JellyMon)game["a1"].m_Item!).CopyJellyMon(JellyMon.MaxEatCnt);
+        return game;
+    }
+}

@@ -1,0 +1,185 @@
+using Marzello.Playtest.Driving;
+
+namespace Marzello.Tests.Boards;
+
+public sealed class LayerTests
+{
+    [Theory]
+    [InlineData("R2", "1")]
+    [InlineData("R~", "~")]
+    [InlineData("Rj1", "R1i")]
+    [InlineData("Rl", "R")]
+    [InlineData("Rf", "Rf")]
+    [InlineData("c", "b")]
+    [InlineData("y", "x")]
+    [InlineData("Bq", ".")]
+    [InlineData("Ro", "Ro")]
+    [InlineData("#", "#")]
+    [InlineData("D1", "1")]
+    [InlineData("RM1", "RM")]
+    public void A_direct_hit_takes_the_piece_and_one_layer_within_reach(string before, string after)
+    {
+        using var game = new SketchGame($"{before} - G");
+
+        game.Hit("a1");
+
+        game.Shows($"{after} - G");
+    }
+
+    [Theory]
+    [InlineData("b", "a")]
+    [InlineData("Bj", "Bi")]
+    [InlineData("Bl", "Bl")]
+    [InlineData("B1", "B1")]
+    [InlineData("Rq", ".")]
+    [InlineData("Bq", "Bq")]
+    [InlineData("D1", "1")]
+    [InlineData("S", ".")]
+    [InlineData("Si", "S")]
+    public void A_burst_next_door_breaks_only_what_reacts_to_neighbours(string before, string after)
+    {
+        using var game = new SketchGame($"{before} R {before}");
+
+        game.Hit("b1");
+
+        game.Shows($"{after} . {after}");
+    }
+
+    [Fact]
+    public void Bursts_on_both_sides_of_a_block_at_once_are_one_hit_which_counts_for_its_goal()
+    {
+        using var game = new SketchGame("R c B", "goals: Bread");
+
+        game["a1"].Brust(false, 0, true, false);
+        game.Hit("c1");
+
+        game.Shows(". b .");
+        Assert.Equal(2, game.Left(MissionKind.Bread));
+    }
+
+    [Fact]
+    public void A_ring_makes_a_line_piece_of_its_own_colour_only()
+    {
+        using var game = new SketchGame("R - B \n Ro - Ro");
+
+        Assert.True(
+            game["a2"]
+                is { m_Item: LineItem { m_Color: ColorType.RED }, m_ListPanel: [], m_IsRingBoard: false }
+        );
+        Assert.Same(game["c2"], Assert.Single(Board.m_ListRingPanel).m_Board);
+        Assert.True(game["c1"].IsItemExist);
+    }
+
+    [Fact]
+    public void A_cake_takes_two_hits_on_each_quarter_and_then_clears_the_board()
+    {
+        using var game = new SketchGame("C C - R \n C C - B");
+
+        foreach (var cell in (string[])["a1", "a1", "a1", "b1", "b1", "a2", "a2", "b2"])
+            game.Hit(cell);
+        game.Shows("C C - R \n C C - B");
+
+        game.Hit("b2");
+        game.Shows(". . - . \n . . - .");
+    }
+
+    [Fact]
+    public void Four_hits_anywhere_on_a_jewel_tree_turn_the_plain_pieces_into_its_gifts()
+    {
+        using var game = new SketchGame("J J - R B \n J J - D Gi", "jewels: Bomb", adjust: stage =>
+            Array.Fill(stage.JewelTreeItemColor, ColorType.PURPLE)
+        );
+
+        // The second of two hits at once is lost.
+        game["b1"].PanelBrust(null);
+        foreach (var cell in (string[])["a1", "a2", "b2"])
+            game.Hit(cell);
+        game.Shows("J J - R B \n J J - D Gi");
+
+        game.Hit("b1");
+        game.Shows("J J - P@ P@ \n J J - D Gi");
+        Assert.Equal(
+            (0, 2),
+            (game.Match.GameScore, game.Match.GameField.FindAll<BombItem>().Count(bomb => bomb.IsLive))
+        );
+    }
+
+    [Fact]
+    public void A_felled_tree_leaves_a_piece_from_its_table()
+    {
+        using var game = new SketchGame("t - s", "goals: S_Tree");
+        OnlyColumn(ItemManager.Instance.m_S_TreeData.List_Prob, (int)S_TreeItemType.Ghost);
+
+        game.Hit("a1");
+        game.Shows("s - s");
+        game.Hit("a1");
+
+        game.Shows("H - s");
+        Assert.Equal(1, game.Left(MissionKind.S_Tree));
+    }
+
+    [Fact]
+    public void Each_key_opens_every_bottle_a_step_and_the_last_bottle_ends_the_keys()
+    {
+        using var game = new SketchGame("RK BK GK YK - Pf Oh", "goals: Bottle, Red 9");
+
+        game["a1"].Brust(false, 0, true, false);
+        game.Hit("b1");
+        game.Shows(". . GK YK - P Of");
+        Assert.Equal(1, game.Left(MissionKind.Bottle));
+
+        game.Hit("c1");
+        game.Shows(". . . Y - P O");
+    }
+
+    [Theory]
+    [InlineData(MysteryItemType.Bomb, "", "R@")]
+    [InlineData(MysteryItemType.XLine_Ice, "", "R=i")]
+    [InlineData(MysteryItemType.Rainbow, "", "%")]
+    [InlineData(MysteryItemType.Bread4, "", "d")]
+    [InlineData(MysteryItemType.IceCream, "", "x")]
+    [InlineData(MysteryItemType.Normal_Lolly, "", "Rl")]
+    [InlineData(MysteryItemType.Spiral, "belts: a1>b1", "S")]
+    [InlineData(MysteryItemType.Bread4, "belts: a1>b1", "R")]
+    public void A_mystery_piece_reveals_what_the_table_says_but_no_layer_on_a_belt(
+        MysteryItemType outcome,
+        string belt,
+        string after
+    )
+    {
+        using var game = new SketchGame("R? B", belt);
+        OnlyColumn(ItemManager.Instance.m_MysteryData.List_Prob, (int)outcome);
+
+        game.Hit("a1");
+
+        game.Shows($"{after} B");
+    }
+
+    [Theory]
+    [InlineData("R G B!", "a1>c1", "B! R G")]
+    [InlineData("R . B", "c1>a1", ". B R")]
+    [InlineData(". G .", "a1>c1", ". . G")]
+    [InlineData("R G \n Y B", "a1>b1>b2>a2>a1", "Y R \n B G")]
+    public void A_belt_moves_its_pieces_one_cell_and_the_turn_waits_for_all_of_them(
+        string before,
+        string belt,
+        string after
+    )
+    {
+        using var game = new SketchGame(before, $"belts: {belt}");
+
+        game.Match.SetStep(StepType.ConveyerBelt);
+        game.Settle();
+
+        game.Shows(after);
+    }
+
+    private static void OnlyColumn(List<int[]> table, int column)
+    {
+        foreach (var row in table)
+        {
+            Array.Clear(row);
+            row[column] = 1;
+        }
+    }
+}

@@ -1,0 +1,141 @@
+using Marzello.Playtest.Driving;
+using Marzello.Playtest.Playing;
+
+namespace Marzello.Tests.Boards;
+
+public sealed class PieceTests
+{
+    private const string OneMove = "R R B \n G Y R";
+
+    [Fact]
+    public void The_pointer_swaps_with_the_first_straight_neighbour_that_it_enters()
+    {
+        using var game = new SketchGame(OneMove);
+
+        Input.QueueButton(PointOf(game["c2"]), down: true);
+        foreach (var cell in (string[])["c1", "b1", "b2"])
+            Input.QueueMove(PointOf(game[cell]));
+        game.Driver.Step();
+        game.Settle();
+
+        game.Shows(". . . \n G Y B");
+        Assert.Equal(19, game.MovesLeft);
+    }
+
+    [Fact]
+    public void A_drag_onto_a_diagonal_neighbour_keeps_the_request_open_until_the_release()
+    {
+        using var game = new SketchGame(OneMove);
+        Item At(string cell) => game[cell].m_Item!;
+
+        At("c2").OnPress();
+        At("b1").OnDragOver();
+        Assert.True(Item.SwitchStart);
+        At("c2").OnRelease();
+        At("c1").OnDragOver();
+
+        Assert.False(game.Match.isSwitching);
+    }
+
+    [Theory]
+    [InlineData("R= B|", MissionKind.Line_Line, 1)]
+    [InlineData("R= B|", MissionKind.Line, 2)]
+    [InlineData("R= B+", MissionKind.Cross_Line, 1)]
+    [InlineData("R| B@", MissionKind.Bomb_Line, 1)]
+    [InlineData("R@ B@", MissionKind.Bomb_Bomb, 1)]
+    [InlineData("R+ %", MissionKind.Rainbow_Cross, 1)]
+    [InlineData("% %", MissionKind.Rainbow, 2)]
+    [InlineData("% D", MissionKind.Rainbow, 0)]
+    public void Only_the_piece_that_leads_a_combination_counts_it(string pair, MissionKind goal, int counted)
+    {
+        using var game = new SketchGame(pair, $"goals: {goal} 9");
+
+        game.Swap("a1", "b1");
+
+        Assert.Equal(9 - counted, game.Left(goal));
+    }
+
+    [Fact]
+    public void A_replaced_piece_counts_once_but_a_bear_that_turns_plain_does_not()
+    {
+        using var game = new SketchGame("R BT GT", "goals: Red 9, Bear 9");
+
+        game["a1"].m_Item!.MissionApply();
+        game["a1"].GenItem(ItemType.Bomb, ColorType.RED);
+        game["b1"].GenItem(ItemType.Normal, ColorType.BLUE);
+        game["c1"].GenItem(ItemType.Bomb, ColorType.GREEN);
+
+        Assert.Equal((8, 8), (game.Left(MissionKind.Red), game.Left(MissionKind.Bear)));
+    }
+
+    [Fact]
+    public void A_time_bomb_counts_moves_down_and_ticks_from_five()
+    {
+        using var game = new SketchGame("R R B - G G Y - P! \n O Y R - B O G - Y", "fuse: 7");
+
+        game.Swap("c2", "c1");
+        Assert.DoesNotContain(Sounds.TimeBombTicking, game.Heard);
+        game.Swap("g2", "g1");
+
+        Assert.Equal(5, game["i1"].m_Item!.m_Value);
+        Assert.Contains(Sounds.TimeBombTicking, game.Heard);
+    }
+
+    [Fact]
+    public void The_rare_colour_of_an_eased_stage_comes_with_its_odds_and_a_hopeless_draw_ends()
+    {
+        using var game = new SketchGame("R B", "colors: 5");
+        var (piece, colors) = (game["a1"].m_Item!, game.Match.m_AppearColor);
+        int RareIn(int draws, bool allowed) =>
+            Enumerable.Range(0, draws).Count(_ => piece.GetColorRandom(allowed) == colors[^1]);
+        game.Match.m_CrazyColorProb = 3;
+
+        Assert.InRange(RareIn(5000, allowed: true), 240, 360);
+        Assert.Equal(0, RareIn(500, allowed: false));
+
+        colors.RemoveAll(color => color is not (ColorType.RED or ColorType.BLUE));
+        Assert.Equal(ColorType.RED, piece.GetColorRandomOther(includecrazycolor: false));
+    }
+
+    [Fact]
+    public void A_piece_that_replaces_one_in_the_middle_of_its_burst_or_pop_in_is_left_alone()
+    {
+        using var game = new SketchGame("R - .");
+        game["a1"].Brust(false, 0, true, false);
+        game["c1"].GenItem(ItemType.Normal, ColorType.RED, falling: true);
+        game["c1"].ItemDropAnim(create: true, side: false);
+        game.Driver.Step(2);
+
+        game["c1"].ItemDestroy();
+        game["a1"].GenItem(ItemType.Normal, ColorType.GREEN);
+        game["c1"].GenItem(ItemType.Normal, ColorType.BLUE);
+        game.Driver.Run(1);
+        game.Settle();
+
+        game.Shows("G - B");
+        Assert.Equal(Vector2.One, game["c1"].m_Item!.Node.Scale);
+    }
+
+    [Fact]
+    public void Nothing_under_way_on_the_board_reaches_the_next_stage()
+    {
+        const string Next = "R B G Y P O";
+        using var game = new SketchGame("R B RK Gg J J \n . . .  .  J J");
+        game["a2"].Brust(rangebrust: true, 0.5f, true, false);
+        game["b1"].Brust(rangebrust: true, 0.5f, true, false);
+        game["e1"].PanelBrust(null);
+        game["a1"].m_NextItemType = ItemType.Bomb;
+        game["c2"].Brust(false, 0, true, false);
+        Board.isTutorialSeed = true;
+        game.Driver.Step(3);
+
+        game.Driver.SetUpStage(Sketch.Compile(Next), SketchGame.Number);
+        game.Driver.Run(2);
+
+        Assert.Empty(Invariants.OfStageEnd(game.Match));
+        Assert.Equal((0, 0, false), (game.Match.GameScore, KeyItem.m_Count, Board.isTutorialSeed));
+        Assert.Equal(6, game.Match.m_ListBoard.Count(cell => cell.IsItemExist));
+    }
+
+    private static Vector2 PointOf(Board cell) => cell.Node.Require<Collider>().ScreenCenter;
+}
