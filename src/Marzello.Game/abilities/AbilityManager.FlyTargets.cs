@@ -50,7 +50,7 @@ public sealed partial class AbilityManager
         list.AddRange(
             CakePanel_A
                 .m_Board.GetBoardAround2X2(0, onlyboundary: false)
-                .Where(cell => cell.GetPanel<CakePanel>() is { Defence: not -1 })
+                .Where(cell => cell.GetPanel<CakePanel>() is { Defence: not CakePanel.Spent })
         );
 
     private static bool IsFood(MissionKind kind) =>

@@ -1,0 +1,65 @@
+using Marzello.Playtest.Driving;
+
+namespace Marzello.Tests.Abilities;
+
+public class EffectTests : AbilityTest
+{
+    public EffectTests() => Ground = new ProvingGround(Game);
+
+    private static EffectManager Effects => EffectManager.Instance;
+
+    private ProvingGround Ground { get; }
+
+    [Fact]
+    public void A_piece_shatters_in_its_own_colour_and_a_variant_beyond_the_sheet_is_reported()
+    {
+        Effects.PieceEffect(Vector3.Zero, ColorType.BLUE);
+
+        var shards = Scene.Root.FindAll<ParticleManager>().Single(player => player.IsLive).m_ListParticle[0];
+        Assert.Equal(["fx_shard_04_1", "fx_shard_04_2", "fx_shard_04_3"], shards.Frames.Skip(shards.FirstFrame).Take(shards.FrameCount));
+        Assert.Single(Game.CatchErrors(() => Effects.CrackerEffect(Vector3.Zero, 6)));
+    }
+
+    [Fact]
+    public void A_beam_that_is_handed_out_again_keeps_nothing_of_its_last_use()
+    {
+        var beam = Effects.GetTwinLineEffect();
+        beam.LineXEffect(Vector3.Zero, ColorType.RED);
+        Game.Run(0.6f);
+        ObjectPool.Instance.Restore(beam);
+
+        Assert.Same(beam, Effects.GetTwinLineEffect());
+        beam.LineXEffect(Vector3.Zero, ColorType.GREEN);
+        Game.Run(0.5f);
+
+        Assert.Equal(3, beam.Node.FindAll<SpriteRenderer>().Count(bar => bar is { IsLive: true, Sprite: "fx_beam_03" }));
+        Game.Run(0.55f);
+        Assert.False(beam.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_effect_goes_back_to_the_pool_when_the_piece_that_it_rides_on_does()
+    {
+        var piece = Ground[0, 0].m_Item!;
+        Effects.SignEffect(piece.m_SpriteRender, 0.5f);
+        Effects.ButterflyEffect(piece, ColorType.RED);
+
+        Ground[0, 0].ItemDestroy();
+        Game.Step(2);
+
+        Assert.Empty(piece.Node.FindAll<BaseRestore>());
+    }
+
+    [Fact]
+    public void A_spark_reports_its_arrival_once_and_puts_shaken_ends_back()
+    {
+        var (from, to, arrivals) = (Ground[0, 0].m_Item!, Ground[5, 5].m_Item!, 0);
+        RainbowConvertEffect.EffectOptions[] both = [RainbowConvertEffect.EffectOptions.Vibration_Start, RainbowConvertEffect.EffectOptions.Vibration_End];
+
+        Effects.GetRainbowConvertEffect().SetInfo(from, to, 0.3f, ColorType.RED, both, () => arrivals++);
+        Game.Run(1);
+
+        Assert.Equal(1, arrivals);
+        AssertPiecesAreHome();
+    }
+}
