@@ -18,9 +18,16 @@ public abstract class AbilityTest : IDisposable
 
     /// <summary>The board as nine rows, with a '#' for each cell that passes.</summary>
     protected static string Map(Func<Board, bool> passes) =>
-        string.Join('\n', Cells.Select(cell => passes(cell) ? '#' : '.').Chunk(MatchDefine.MaxX).Select(row => new string(row)));
+        string.Join(
+            '\n',
+            Cells
+                .Select(cell => passes(cell) ? '#' : '.')
+                .Chunk(MatchDefine.MaxX)
+                .Select(row => new string(row))
+        );
 
-    protected static void AssertGaps(Func<Board, bool> expected) => Assert.Equal(Map(expected), Map(cell => cell.m_Item is null));
+    protected static void AssertGaps(Func<Board, bool> expected) =>
+        Assert.Equal(Map(expected), Map(cell => cell.m_Item is null));
 
     protected static void AssertPiecesAreHome() =>
         Assert.All(Cells.Where(cell => cell.m_Item is not null), cell =>

@@ -15,7 +15,10 @@ public class CrowdedBoardTests
             for (var frame = 0; frame < 3 * Clock.FramesPerSecond; frame++)
                 Runtime.Step();
 
-            var effectsOut = MatchManager.Instance.GameField.FindAll<BaseRestore>().Where(effect => effect.Node.ActiveSelf).Select(effect => $"{effect.Node} is out of its pool");
+            var effectsOut = MatchManager
+                .Instance.GameField.FindAll<BaseRestore>()
+                .Where(effect => effect.Node.ActiveSelf)
+                .Select(effect => $"{effect.Node} is out of its pool");
             string?[] faults = [result.StuckOn, .. result.Errors, .. effectsOut];
             Assert.Equal($"seed {seed}: ", $"seed {seed}: {string.Concat(faults)}");
         }
@@ -27,7 +30,11 @@ public class CrowdedBoardTests
         const string Crowd = "==||++@@%%&&&HHMM/$?SDkt";
         var rng = new Rng(seed);
         char[] Strew(string symbols, float share) =>
-            [.. Enumerable.Range(0, MatchDefine.CellCount).Select(_ => rng.Value < share ? symbols[rng.Range(0, symbols.Length)] : Legend.Plain)];
+            [
+                .. Enumerable
+                    .Range(0, MatchDefine.CellCount)
+                    .Select(_ => rng.Value < share ? symbols[rng.Range(0, symbols.Length)] : Legend.Plain),
+            ];
 
         var (pieces, floors) = (Strew(Crowd, 0.5f), Strew("~2", 0.1f));
         foreach (var left in new[] { 0, 5 })
@@ -36,8 +43,14 @@ public class CrowdedBoardTests
             foreach (var offset in new[] { 0, 1, MatchDefine.MaxX, MatchDefine.MaxX + 1 })
                 pieces[corner + offset] = 'C';
         }
-        var rows = pieces.Chunk(MatchDefine.MaxX).Zip(floors.Chunk(MatchDefine.MaxX), (top, floor) => $"    {new string(top)} {new string(floor)}\n");
-        var stage = StageCompiler.Compile(Design.ReadAll("crowded", $"1. Crowded (easy)\n{string.Concat(rows)}goals: Red 60\ncolors: 5")[0]);
+        var rows = pieces
+            .Chunk(MatchDefine.MaxX)
+            .Zip(floors.Chunk(MatchDefine.MaxX), (top, floor) =>
+                $"    {new string(top)} {new string(floor)}\n"
+            );
+        var stage = StageCompiler.Compile(
+            Design.ReadAll("crowded", $"1. Crowded (easy)\n{string.Concat(rows)}goals: Red 60\ncolors: 5")[0]
+        );
         stage.limit_Move = 8;
         return stage;
     }

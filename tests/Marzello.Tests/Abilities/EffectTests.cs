@@ -16,7 +16,10 @@ public class EffectTests : AbilityTest
         Effects.PieceEffect(Vector3.Zero, ColorType.BLUE);
 
         var shards = Scene.Root.FindAll<ParticleManager>().Single(player => player.IsLive).m_ListParticle[0];
-        Assert.Equal(["fx_shard_04_1", "fx_shard_04_2", "fx_shard_04_3"], shards.Frames.Skip(shards.FirstFrame).Take(shards.FrameCount));
+        Assert.Equal(
+            ["fx_shard_04_1", "fx_shard_04_2", "fx_shard_04_3"],
+            shards.Frames.Skip(shards.FirstFrame).Take(shards.FrameCount)
+        );
         Assert.Single(Game.CatchErrors(() => Effects.CrackerEffect(Vector3.Zero, 6)));
     }
 
@@ -32,7 +35,10 @@ public class EffectTests : AbilityTest
         beam.LineXEffect(Vector3.Zero, ColorType.GREEN);
         Game.Run(0.5f);
 
-        Assert.Equal(3, beam.Node.FindAll<SpriteRenderer>().Count(bar => bar is { IsLive: true, Sprite: "fx_beam_03" }));
+        Assert.Equal(
+            3,
+            beam.Node.FindAll<SpriteRenderer>().Count(bar => bar is { IsLive: true, Sprite: "fx_beam_03" })
+        );
         Game.Run(0.55f);
         Assert.False(beam.Node.ActiveSelf);
     }
@@ -54,7 +60,11 @@ public class EffectTests : AbilityTest
     public void A_spark_reports_its_arrival_once_and_puts_shaken_ends_back()
     {
         var (from, to, arrivals) = (Ground[0, 0].m_Item!, Ground[5, 5].m_Item!, 0);
-        RainbowConvertEffect.EffectOptions[] both = [RainbowConvertEffect.EffectOptions.Vibration_Start, RainbowConvertEffect.EffectOptions.Vibration_End];
+        RainbowConvertEffect.EffectOptions[] both =
+        [
+            RainbowConvertEffect.EffectOptions.Vibration_Start,
+            RainbowConvertEffect.EffectOptions.Vibration_End,
+        ];
 
         Effects.GetRainbowConvertEffect().SetInfo(from, to, 0.3f, ColorType.RED, both, () => arrivals++);
         Game.Run(1);

@@ -14,7 +14,12 @@ public class FlyTargetTests : AbilityTest
     [InlineData("..a.K....", "Bomb 3", false, "4,0")]
     [InlineData("..a...CC. ......CC.", "Bomb 3", false, "2,0 6,0 7,0 6,1 7,1")]
     [InlineData("", "Bomb 3", false, "most")]
-    public void A_butterfly_goes_where_the_goals_need_it(string picture, string goals, bool fromJam, string expected)
+    public void A_butterfly_goes_where_the_goals_need_it(
+        string picture,
+        string goals,
+        bool fromJam,
+        string expected
+    )
     {
         _ = new ProvingGround(Game, picture, goals);
 
@@ -47,5 +52,11 @@ public class FlyTargetTests : AbilityTest
     }
 
     private static List<Board> Targets(bool fromJam = false) =>
-        [.. Enumerable.Range(0, 500).Select(_ => Abilities.GetFlyTargetBoard(fromJam)!).Distinct().OrderBy(cell => cell.Index)];
+        [
+            .. Enumerable
+                .Range(0, 500)
+                .Select(_ => Abilities.GetFlyTargetBoard(fromJam)!)
+                .Distinct()
+                .OrderBy(cell => cell.Index),
+        ];
 }

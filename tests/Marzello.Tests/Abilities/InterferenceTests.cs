@@ -76,6 +76,7 @@ public class InterferenceTests : AbilityTest
         Game.Run(secondsIn);
         Abilities.Ability_CakePanel(board[0, 0], null);
         board.Settle();
+        Game.Run(1);
 
         AssertPiecesAreHome();
     }

@@ -33,15 +33,17 @@ public class ReachTests : AbilityTest
     [InlineData(BonusBomb, "small plus", false)]
     [InlineData(BonusCross, "small diagonals", false)]
     public void A_special_piece_clears_its_shape(ItemType kind, string shape, bool spreadsJam) =>
-        InEverySetting((board, at, onJam) =>
-        {
-            board.Put(at.X, at.Y, kind);
-            board.Hit(at.X, at.Y);
-            board.RunHeld();
+        InEverySetting(
+            (board, at, onJam) =>
+            {
+                board.Put(at.X, at.Y, kind);
+                board.Hit(at.X, at.Y);
+                board.RunHeld();
 
-            AssertGaps(Around(at, shape));
-            AssertJam(onJam, Around(at, spreadsJam ? shape : "cell"));
-        });
+                AssertGaps(Around(at, shape));
+                AssertJam(onJam, Around(at, spreadsJam ? shape : "cell"));
+            }
+        );
 
     [Theory]
     [InlineData(Line_X, Line_X, "plus")]
@@ -55,8 +57,11 @@ public class ReachTests : AbilityTest
     [InlineData(Bomb, Line_C, "wide diagonals")]
     [InlineData(Bomb, Bomb, "7x7")]
     [InlineData(Rainbow, Rainbow, "all")]
-    public void A_pair_clears_its_shape_around_the_cell_dragged_onto(ItemType one, ItemType other, string shape) =>
-        InEitherOrder(one, other, (board, at, onJam, combine) =>
+    public void A_pair_clears_its_shape_around_the_cell_dragged_onto(
+        ItemType one,
+        ItemType other,
+        string shape
+    ) => InEitherOrder(one, other, (board, at, onJam, combine) =>
         {
             combine();
 
@@ -70,25 +75,37 @@ public class ReachTests : AbilityTest
     [InlineData(Line_C, "diagonals")]
     [InlineData(Bomb, "diamond")]
     public void A_butterfly_carries_its_partner_to_the_goal(ItemType cargo, string shape) =>
-        InEitherOrder(Butterfly, cargo, picture: "......... ......... .......1.", goals: "Wafer", check: (board, at, onJam, combine) =>
-        {
-            combine();
+        InEitherOrder(
+            Butterfly,
+            cargo,
+            picture: "......... ......... .......1.",
+            goals: "Wafer",
+            check: (board, at, onJam, combine) =>
+            {
+                combine();
 
-            var landing = Around(board[7, 2], shape);
-            AssertGaps(cell => landing(cell) || cell == at || cell == at.Left);
-            AssertJam(onJam, cell => landing(cell) || cell == at);
-        });
+                var landing = Around(board[7, 2], shape);
+                AssertGaps(cell => landing(cell) || cell == at || cell == at.Left);
+                AssertJam(onJam, cell => landing(cell) || cell == at);
+            }
+        );
 
     [Fact]
     public void Two_butterflies_become_three_that_take_different_goals() =>
-        InEitherOrder(Butterfly, Butterfly, picture: "2...2...2", goals: "Wafer", check: (board, at, onJam, combine) =>
-        {
-            combine();
+        InEitherOrder(
+            Butterfly,
+            Butterfly,
+            picture: "2...2...2",
+            goals: "Wafer",
+            check: (board, at, onJam, combine) =>
+            {
+                combine();
 
-            static bool IsGoal(Board cell) => cell is { Y: 0, X: 0 or 4 or 8 };
-            AssertGaps(cell => IsGoal(cell) || cell == at || cell == at.Left);
-            AssertJam(onJam, cell => IsGoal(cell) || cell == at);
-        });
+                static bool IsGoal(Board cell) => cell is { Y: 0, X: 0 or 4 or 8 };
+                AssertGaps(cell => IsGoal(cell) || cell == at || cell == at.Left);
+                AssertJam(onJam, cell => IsGoal(cell) || cell == at);
+            }
+        );
 
     [Theory]
     [InlineData(Normal)]
@@ -108,7 +125,14 @@ public class ReachTests : AbilityTest
             // A mystery piece and a monster leave something behind in their cell.
             Assert.Equal(
                 Map(cell => marked.Contains(cell) || cell == at || cell == at.Left),
-                Map(cell => cell.m_Item is null || (partner is Mystery or ItemType.JellyMon && cell != rainbow && (cell == at || cell == at.Left)))
+                Map(cell =>
+                    cell.m_Item is null
+                    || (
+                        partner is Mystery or ItemType.JellyMon
+                        && cell != rainbow
+                        && (cell == at || cell == at.Left)
+                    )
+                )
             );
             Assert.All(marked, cell => Assert.Equal(onJam && rainbow == at, cell.m_IsJamBoard));
             AssertPiecesAreHome();
@@ -125,22 +149,42 @@ public class ReachTests : AbilityTest
             var marked = board.Put(7, 2, Normal).m_Board;
             var source = combine() == partner ? at.Left! : at;
 
-            var own = Around(source, partner switch { Line_X => "row", Line_Y => "column", _ => shape });
-            var outcomes = shape.Split(" or ").Select(one => Map(cell => Around(marked, one)(cell) || own(cell) || cell == at || cell == at.Left));
+            var own = Around(
+                source,
+                partner switch
+                {
+                    Line_X => "row",
+                    Line_Y => "column",
+                    _ => shape,
+                }
+            );
+            var outcomes = shape
+                .Split(" or ")
+                .Select(one =>
+                    Map(cell => Around(marked, one)(cell) || own(cell) || cell == at || cell == at.Left)
+                );
             Assert.Contains(Map(cell => cell.m_Item is null), outcomes);
             Assert.Equal(onJam, marked.m_IsJamBoard);
         });
 
     [Fact]
     public void A_rainbow_with_a_butterfly_sends_the_whole_colour_flying() =>
-        InEitherOrder(Rainbow, Butterfly, picture: "2.......2", goals: "Wafer", check: (board, at, onJam, combine) =>
-        {
-            var marked = board.Put(7, 2, Normal).m_Board;
-            combine();
+        InEitherOrder(
+            Rainbow,
+            Butterfly,
+            picture: "2.......2",
+            goals: "Wafer",
+            check: (board, at, onJam, combine) =>
+            {
+                var marked = board.Put(7, 2, Normal).m_Board;
+                combine();
 
-            AssertGaps(cell => cell is { Y: 0, X: 0 or 8 } || cell == marked || cell == at || cell == at.Left);
-            Assert.Equal(onJam, marked.m_IsJamBoard);
-        });
+                AssertGaps(cell =>
+                    cell is { Y: 0, X: 0 or 8 } || cell == marked || cell == at || cell == at.Left
+                );
+                Assert.Equal(onJam, marked.m_IsJamBoard);
+            }
+        );
 
     [Theory]
     [InlineData(Normal, "cell")]
@@ -150,12 +194,17 @@ public class ReachTests : AbilityTest
         InEitherOrder(Ghost, partner, (board, at, onJam, combine) =>
         {
             // Keys are not plain pieces, which leaves the ghost no choice.
-            Board[] plain = [board[0, 0], board[8, 1], board[8, 7]];
+            Board[] plain = [board[2, 0], board[8, 1], board[8, 7]];
             foreach (var cell in Cells.Except(plain))
                 cell.GenItem(ItemType.Key, cell.m_Item!.m_Color);
             var source = combine() == partner ? at.Left! : at;
 
-            AssertGaps(cell => plain.Any(bomb => Around(bomb, "diamond")(cell)) || Around(source, shape)(cell) || cell == at || cell == at.Left);
+            AssertGaps(cell =>
+                plain.Any(bomb => Around(bomb, "diamond")(cell))
+                || Around(source, shape)(cell)
+                || cell == at
+                || cell == at.Left
+            );
             Assert.All(plain, cell => Assert.Equal(onJam && source != at, cell.m_IsJamBoard));
         });
 
@@ -163,40 +212,48 @@ public class ReachTests : AbilityTest
     [InlineData(nameof(AbilityManager.Hammer), "cell")]
     [InlineData(nameof(AbilityManager.CrossBomb), "plus")]
     public void A_booster_clears_its_shape(string booster, string shape) =>
-        InEverySetting((board, at, onJam) =>
-        {
-            Abilities.StartRoutine(booster == nameof(AbilityManager.Hammer) ? Abilities.Hammer(at) : Abilities.CrossBomb(at));
-            board.RunHeld();
+        InEverySetting(
+            (board, at, onJam) =>
+            {
+                Abilities.StartRoutine(
+                    booster == nameof(AbilityManager.Hammer) ? Abilities.Hammer(at) : Abilities.CrossBomb(at)
+                );
+                board.RunHeld();
 
-            AssertGaps(Around(at, shape));
-            AssertJam(onJam, Around(at, shape));
-        });
+                AssertGaps(Around(at, shape));
+                AssertJam(onJam, Around(at, shape));
+            }
+        );
 
     [Fact]
     public void The_lightning_booster_clears_a_colour_and_leaves_the_cells_where_they_were() =>
-        InEverySetting((board, at, onJam) =>
-        {
-            var alike = Cells.FindAll(cell => cell.m_Item!.m_Color == at.m_Item!.m_Color);
-            var places = Cells.ConvertAll(cell => cell.GetBoardPos());
-            Abilities.StartRoutine(Abilities.ColorThunder(at));
-            board.RunHeld();
+        InEverySetting(
+            (board, at, onJam) =>
+            {
+                var alike = Cells.FindAll(cell => cell.m_Item!.m_Color == at.m_Item!.m_Color);
+                var places = Cells.ConvertAll(cell => cell.GetBoardPos());
+                Abilities.StartRoutine(Abilities.ColorThunder(at));
+                board.RunHeld();
 
-            AssertGaps(alike.Contains);
-            AssertJam(onJam, alike.Contains);
-            Assert.Equal(places, Cells.ConvertAll(cell => cell.GetBoardPos()));
-        });
+                AssertGaps(alike.Contains);
+                AssertJam(onJam, alike.Contains);
+                Assert.Equal(places, Cells.ConvertAll(cell => cell.GetBoardPos()));
+            }
+        );
 
     [Fact]
     public void A_landing_monster_clears_the_square_around_it() =>
-        InEverySetting((board, at, onJam) =>
-        {
-            Abilities.Ability_JellyMon(at, 1, () => at.GenItem(ItemType.JellyMon, ColorType.PURPLE));
-            board.RunHeld();
+        InEverySetting(
+            (board, at, onJam) =>
+            {
+                Abilities.Ability_JellyMon(at, 1, () => at.GenItem(ItemType.JellyMon, ColorType.PURPLE));
+                board.RunHeld();
 
-            AssertGaps(cell => cell != at && Around(at, "3x3")(cell));
-            AssertJam(onJam, Around(at, "3x3"));
-            Assert.IsType<JellyMon>(at.m_Item);
-        });
+                AssertGaps(cell => cell != at && Around(at, "3x3")(cell));
+                AssertJam(onJam, Around(at, "3x3"));
+                Assert.IsType<JellyMon>(at.m_Item);
+            }
+        );
 
     private static Func<Board, bool> Around(Board centre, string shape) =>
         cell => Shapes[shape](Math.Abs(cell.X - centre.X), Math.Abs(cell.Y - centre.Y));
@@ -204,7 +261,11 @@ public class ReachTests : AbilityTest
     private static void AssertJam(bool onJam, Func<Board, bool> expected) =>
         Assert.Equal(Map(cell => onJam && expected(cell)), Map(cell => cell.m_IsJamBoard));
 
-    private void InEverySetting(Action<ProvingGround, Board, bool> check, string picture = "", string goals = "")
+    private void InEverySetting(
+        Action<ProvingGround, Board, bool> check,
+        string picture = "",
+        string goals = ""
+    )
     {
         foreach (var (x, y, onJam) in new[] { (4, 4, false), (4, 4, true), (1, 8, false), (1, 8, true) })
         {
@@ -216,21 +277,22 @@ public class ReachTests : AbilityTest
     }
 
     /// <param name="check">Its last argument makes the swap, lets it play out, and tells which kind was dragged.</param>
-    private void InEitherOrder(ItemType one, ItemType other, Action<ProvingGround, Board, bool, Func<ItemType>> check, string picture = "", string goals = "")
+    private void InEitherOrder(
+        ItemType one,
+        ItemType other,
+        Action<ProvingGround, Board, bool, Func<ItemType>> check,
+        string picture = "",
+        string goals = ""
+    )
     {
         foreach (var (dragged, onto) in new[] { (one, other), (other, one) }.Distinct())
         {
-            InEverySetting(
-                (board, at, onJam) =>
-                    check(board, at, onJam, () =>
+            InEverySetting((board, at, onJam) => check(board, at, onJam, () =>
                     {
                         board.Combine(dragged, onto, at.X, at.Y);
                         board.RunHeld();
                         return dragged;
-                    }),
-                picture,
-                goals
-            );
+                    }), picture, goals);
         }
     }
 }

@@ -24,9 +24,9 @@ internal sealed class AbilityShots : Tour
 
     public void RainbowColor() => Combine(Rainbow, Normal, 0.85f, 1.4f, 1.75f);
 
-    public void RainbowLine() => Combine(Rainbow, Line_X, 0.3f, 1.3f, 3.4f);
+    public void RainbowLine() => Combine(Rainbow, Line_X, 0.3f, 1.3f, 3.3f);
 
-    public void RainbowBomb() => Combine(Rainbow, Bomb, 1.5f, 3.4f, 3.9f);
+    public void RainbowBomb() => Combine(Rainbow, Bomb, 1.5f, 3.4f, 4);
 
     public void RainbowButterfly() => Combine(Rainbow, Butterfly, 1.5f, 3.4f, 3.9f);
 
@@ -62,7 +62,11 @@ internal sealed class AbilityShots : Tour
     private ProvingGround Open(string picture = "")
     {
         StartInStage(SketchGame.Number);
-        return new ProvingGround(Game, picture);
+        var board = new ProvingGround(Game, picture);
+
+        // The gravity arrows pass.
+        Run(2);
+        return board;
     }
 
     private void Combine(ItemType dragged, ItemType onto, params float[] moments)

@@ -48,6 +48,7 @@ internal sealed class EffectShots : Tour
     {
         StartInStage(SketchGame.Number);
         var board = new ProvingGround(Game);
+        Run(2);
         foreach (var (i, play) in effects.Index())
         {
             var place = (12 + 2 * i) % 26;

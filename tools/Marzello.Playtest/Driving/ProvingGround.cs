@@ -16,27 +16,45 @@ public sealed class ProvingGround
     public ProvingGround(GameDriver game, string picture = "", string goals = "")
     {
         this.game = game;
-        var rows = picture.Split(' ', StringSplitOptions.RemoveEmptyEntries).Concat(Enumerable.Repeat(".........", MatchDefine.MaxY)).Take(MatchDefine.MaxY);
-        var design = $"1. Proving ground (easy)\n    {string.Join("\n    ", rows)}\ncolors: 6\ngoals: {goals}{(goals == "" ? "" : ", ")}Rainbow_Rainbow 99";
+        var rows = picture
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Concat(Enumerable.Repeat(".........", MatchDefine.MaxY))
+            .Take(MatchDefine.MaxY);
+        var design =
+            $"1. Proving ground (easy)\n    {string.Join("\n    ", rows)}\ncolors: 6\ngoals: {goals}{(goals == "" ? "" : ", ")}Rainbow_Rainbow 99";
         var stage = StageCompiler.Compile(Design.ReadAll(nameof(ProvingGround), design)[0]);
-        (stage.limit_Move, stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (50, 10_000, 20_000, 30_000);
+        (stage.limit_Move, stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (
+            50,
+            10_000,
+            20_000,
+            30_000
+        );
 
         game.SetUpStage(stage, SketchGame.Number);
-        foreach (var cell in Match.m_ListBoard.Where(cell => cell.m_Item is { m_Color: not ColorType.None }))
-            cell.m_Item!.SetColor(ColorType.RED + (cell.X + 2 * cell.Y) % 4);
         game.BeginPlay();
         Settle();
+
+        // Painted last: this pattern offers no move, and would be reshuffled.
+        foreach (var cell in Match.m_ListBoard.Where(cell => cell.m_Item is { m_Color: not ColorType.None }))
+            cell.m_Item!.SetColor(ColorType.RED + (cell.X + 2 * cell.Y) % 4);
     }
 
     private MatchManager Match => game.Match;
 
-    public Board this[int x, int y] => Match.GetBoard(x, y) ?? throw new ArgumentException($"There is no cell {x},{y}.");
+    public Board this[int x, int y] =>
+        Match.GetBoard(x, y) ?? throw new ArgumentException($"There is no cell {x},{y}.");
 
     public Item Put(int x, int y, ItemType kind, ColorType color = ColorType.PURPLE) =>
         this[x, y].GenItem(kind, Legend.HasColor(kind) ? color : ColorType.None)!;
 
     /// <summary>Puts two pieces side by side and drags the left one onto the one at x, y.</summary>
-    public void Combine(ItemType dragged, ItemType onto, int x = 4, int y = 4, ColorType color = ColorType.PURPLE)
+    public void Combine(
+        ItemType dragged,
+        ItemType onto,
+        int x = 4,
+        int y = 4,
+        ColorType color = ColorType.PURPLE
+    )
     {
         GameDriver.DragPiece(Put(x - 1, y, dragged, color).m_Board, Put(x, y, onto, color).m_Board);
     }

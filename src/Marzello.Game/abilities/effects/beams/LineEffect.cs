@@ -6,7 +6,10 @@ public sealed class LineEffect : BaseRestore
     private const float Depth = -2.5f;
     private const float LifeSeconds = 3;
 
-    private readonly SpriteRenderer LineBig_Sprite = new(Sprites.FxCombine);
+    private readonly Node LineBig_Sprite = Node.Group(
+        "Emblem",
+        new SpriteRenderer(Sprites.FxCombine).Scaled(1.45f)
+    );
 
     private readonly ParticleEmitter[] blast =
     [
@@ -27,7 +30,7 @@ public sealed class LineEffect : BaseRestore
         this.KillTweens();
         foreach (var system in blast)
             system.Play();
-        var emblem = LineBig_Sprite.Rotated(cross ? 45 : 0).Scaled(0.3f).Node;
+        var emblem = LineBig_Sprite.Rotated(cross ? 45 : 0).Scaled(0.3f);
         emblem.Alpha = 1;
         emblem.SetActive(true);
         new Sequence(this)

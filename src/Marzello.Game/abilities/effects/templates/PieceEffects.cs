@@ -6,7 +6,7 @@ namespace Marzello.Game.Abilities;
 internal static class PieceEffects
 {
     public static ParticleManager Shatter() =>
-        new ParticleManager(Debris(Sprites.FxShards, count: 7, size: 0.38f))
+        new ParticleManager(Debris(Sprites.FxShards, count: 5, size: 0.35f))
             .InVariantsOf(Sprites.FxShapeCount)
             .WithGlows(
                 Light(Sprites.FxGlow, size: 1.15f, seconds: 0.25f),
