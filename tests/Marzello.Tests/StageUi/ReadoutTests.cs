@@ -74,7 +74,8 @@ public sealed class ReadoutTests : StageScreenTest
     public void Stars_light_where_the_gauge_reaches_them_and_stay_lit_until_the_next_stage()
     {
         using var game = new SketchGame(Sweets);
-        static int Lit() => Hud.LitStars.Count(star => star.IsActive);
+        Node[] markers = [Hud.Score1_trm, Hud.Score2_trm, Hud.Score3_trm];
+        static int Lit() => new[] { Hud.Star1, Hud.Star2, Hud.Star3 }.Count(star => star.IsActive);
 
         foreach (var (star, score) in new[] { 1000, 2000, 3000 }.Index())
         {
@@ -83,7 +84,7 @@ public sealed class ReadoutTests : StageScreenTest
             Hud.ScoreUpdate(score);
             Assert.Equal(star + 1, Lit());
             Assert.Equal(
-                Hud.StarMarkers[star].LocalPosition.X,
+                markers[star].LocalPosition.X,
                 Hud.ScoreGauge.Width * (Hud.ScoreGauge.Fill - 0.5f),
                 0.01f
             );
@@ -118,7 +119,7 @@ public sealed class ReadoutTests : StageScreenTest
         game.Swap("b2", "b1");
         game.Driver.Run(1);
 
-        Assert.Equal(warns, Hud.MoveLabel.Style.Color == Inks.Red.Color);
+        Assert.Equal(warns, Hud.MoveLabel.Style.Color == UI_ThreeMatch._red);
         Assert.Equal(warns, game.Heard.Contains(Sounds.FiveMoveReminder));
     }
 

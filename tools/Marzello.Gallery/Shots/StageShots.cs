@@ -1,4 +1,4 @@
-using Marzello.Game.StageUi;
+using Marzello.Playtest.Playing;
 
 namespace Marzello.Gallery.Shots;
 
@@ -6,6 +6,9 @@ namespace Marzello.Gallery.Shots;
 internal sealed class StageShots : Tour
 {
     private const int LentGrade = 19;
+
+    /// <summary>Until the arrows that open a stage have gone.</summary>
+    private const float ArrowsSeconds = 2.5f;
 
     private static UI_ThreeMatch Hud => UI_ThreeMatch.Instance;
 
@@ -33,7 +36,7 @@ internal sealed class StageShots : Tour
             Game.BeginPlay();
             Game.Settle();
             Hud.ScoreUpdate((int)Match.m_CSD.scoreStar3 * (int)theme / 3);
-            Run(1.2f);
+            Run(ArrowsSeconds);
             Shot(theme.ToString().ToLowerInvariant());
         }
     }
@@ -56,7 +59,16 @@ internal sealed class StageShots : Tour
             Run(0.1f);
             Film(name, frames: 4, every: slot.Kind == UI_ThreeMatch.CashItem.Hammer ? 0.15f : 0.1f);
             Game.Settle();
+            Run(1.2f);
         }
+    }
+
+    public void Scoring()
+    {
+        Play(1);
+        Bot.Create(BotKind.Greedy, seed: 1).Choose(Match)!.Value.Make();
+        RunUntil(() => Hud.LoadedMissionItemTemps.Count > 0, seconds: 2);
+        Film("flight", frames: 3, every: 0.2f);
     }
 
     public void MonsterHint()
@@ -109,7 +121,7 @@ internal sealed class StageShots : Tour
     {
         Play(42);
         Match.SetMatchState(MatchState.BonusTime);
-        Run(0.2f);
+        Run(1);
         Film("start", frames: 3, every: 0.4f);
         RunUntil(() => Hud.skipButton.Node.IsActive);
         Run(0.5f);
@@ -121,7 +133,7 @@ internal sealed class StageShots : Tour
         StartInStage(stage);
         Game.BeginPlay();
         Game.Settle();
-        Run(1);
+        Run(ArrowsSeconds);
     }
 
     private void Catch(string? detail, Action announce)

@@ -9,6 +9,8 @@ public static class BoosterScenes
     /// <inheritdoc cref="HammerStrikesAt"/>
     public const float DropStrikesAt = 0.35f;
 
+    private const string AroundCell = "AroundCell";
+
     public static readonly Vector2 HammerOffset = new(200, -100);
     public static readonly Vector2 DropOffset = new(0, 15);
 
@@ -16,12 +18,11 @@ public static class BoosterScenes
     public static Node Hammer()
     {
         const float end = 0.85f;
-        const float reach = 88;
-        var grip = -HammerOffset + new Vector2(reach, 44);
+        var grip = new Vector2(96, 58);
         var hammer = Node.Group("Grip", Picture(UI_ThreeMatch.CashItem.Hammer, 170).Rotated(38).At(0, 62));
         var swing = new Clip(end)
-            .X(hammer, (0, 0), (0.25f, grip.X, Ease.OutCubic))
-            .Y(hammer, (0, 0), (0.25f, grip.Y, Ease.OutCubic))
+            .X(hammer, (0, HammerOffset.X), (0.25f, grip.X, Ease.OutCubic))
+            .Y(hammer, (0, HammerOffset.Y), (0.25f, grip.Y, Ease.OutCubic))
             .Rotation(
                 hammer,
                 (0, 20),
@@ -30,7 +31,10 @@ public static class BoosterScenes
                 (0.72f, 50, Ease.OutQuad)
             )
             .Alpha(hammer, (0, 0), (0.1f, 1), (0.68f, 1), (end, 0));
-        return Node.Group("HammerScene", Reticle(HammerStrikesAt).At(-HammerOffset), hammer)
+        return Node.Group(
+                "HammerScene",
+                Node.Group(AroundCell, Reticle(HammerStrikesAt), hammer).At(-HammerOffset)
+            )
             .With(new Animator(swing));
     }
 
@@ -59,6 +63,10 @@ public static class BoosterScenes
         return Node.Group("ThunderScene", Reticle(DropStrikesAt).At(-DropOffset), bolt)
             .With(new Animator(strike));
     }
+
+    /// <summary>Has it swing from the side where there is room, so that it never leaves the window.</summary>
+    public static void TurnHammer(Node scene, bool fromLeft) =>
+        scene.Find(AroundCell)!.Scaled(fromLeft ? -1 : 1, 1);
 
     private static Image Picture(UI_ThreeMatch.CashItem kind, float size) =>
         new(UiSprites.Boosters[(int)kind], size);

@@ -48,12 +48,4 @@ public sealed class BoosterSlot : Component
         pressed = onPress;
         return this;
     }
-
-    /// <summary>An empty slot offers more; a covered one shows nothing.</summary>
-    public void ShowStock(int stock)
-    {
-        CountBadge.SetActive(!Cover.ActiveSelf && stock > 0);
-        PlusBadge.SetActive(!Cover.ActiveSelf && stock <= 0);
-        Count.Text = stock.ToString();
-    }
 }

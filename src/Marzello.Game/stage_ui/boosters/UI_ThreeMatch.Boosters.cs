@@ -6,6 +6,12 @@ public sealed partial class UI_ThreeMatch
     /// <summary>Boosters used in this stage, by kind.</summary>
     public readonly int[] CashUseCnt = new int[GameData.BoosterKinds];
 
+    // The parts of the slots, by kind.
+    public readonly List<Label> List_CashItemLabel;
+    public readonly List<Node> List_CashItemPlus;
+    public readonly List<Node> CashItemCovers;
+    public readonly List<Node> CashItemEffect;
+
     /// <summary>Shades all but the board while the player picks a cell.</summary>
     public readonly Node UI_Block;
     public readonly Node UI_JellyMonText = new PickHint().Say(Texts.MonsterHint, Sprites.FullMonster);
@@ -62,21 +68,28 @@ public sealed partial class UI_ThreeMatch
     /// <summary>Covers the slots that are still locked.</summary>
     public void CashItemInit()
     {
-        foreach (var (kind, slot) in slots.Index())
+        for (var kind = 0; kind < CashItemCovers.Count; kind++)
         {
-            slot.Cover.SetActive(SecurityPlayerPrefs.GetBool(StoreKeys.BoosterCover(kind), true));
-            slot.Glow.SetActive(false);
+            CashItemCovers[kind].SetActive(SecurityPlayerPrefs.GetBool(StoreKeys.BoosterCover(kind), true));
+            CashItemEffect[kind].SetActive(false);
         }
     }
 
-    /// <summary>Shows a slot's stock anew.</summary>
-    public void CashItemUpdate(int index) => slots[index].ShowStock(GameMgr.m_GameData.MyItemCnt[index]);
+    /// <summary>Shows a slot's stock anew. An empty slot offers more, and a covered one shows nothing.</summary>
+    public void CashItemUpdate(int index)
+    {
+        var stock = GameMgr.m_GameData.MyItemCnt[index];
+        var isOpen = !CashItemCovers[index].ActiveSelf;
+        slots[index].CountBadge.SetActive(isOpen && stock > 0);
+        List_CashItemLabel[index].Text = stock.ToString();
+        List_CashItemPlus[index].SetActive(isOpen && stock <= 0);
+    }
 
     /// <summary>Uncovers a slot, which glows until its first use.</summary>
     public void TutorialCashItemInit(int index)
     {
-        slots[index].Glow.SetActive(true);
-        slots[index].Cover.SetActive(false);
+        CashItemEffect[index].SetActive(true);
+        CashItemCovers[index].SetActive(false);
         CashItemUpdate(index);
     }
 

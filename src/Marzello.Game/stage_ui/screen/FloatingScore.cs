@@ -7,7 +7,7 @@ public sealed class FloatingScore : BaseRestore
     private const float Rise = 0.1f / InterfaceRoot.WorldUnitsPerUnit;
 
     private static readonly Dictionary<ColorType, TextStyle> Styles = Enum.GetValues<ColorType>()
-        .ToDictionary(color => color, color => StyleOf(Inks.Of(color)));
+        .ToDictionary(color => color, color => StyleOf(UI_ThreeMatch.InkOf(color)));
 
     public readonly Label Label = Kit.Text(Styles[ColorType.None]);
 
@@ -28,7 +28,7 @@ public sealed class FloatingScore : BaseRestore
         SetRestoreTime(Seconds);
     }
 
-    private static TextStyle StyleOf(Ink ink) =>
+    private static TextStyle StyleOf((Color Color, Color Effect) ink) =>
         TextStyles.Outlined(28, Color.White) with
         {
             Color = ink.Color,

@@ -15,11 +15,6 @@ public sealed partial class UI_ThreeMatch
     {
         Color = MovesColor,
     };
-    private static readonly TextStyle UrgentMoves = CalmMoves with
-    {
-        Color = Inks.Red.Color,
-        OutlineColor = Inks.Red.Effect,
-    };
 
     public readonly Label MoveLabel = Kit.Text(CalmMoves, width: 116);
     public readonly Template PF_MoveWarning = new(Announcements.FewMoves);
@@ -48,7 +43,14 @@ public sealed partial class UI_ThreeMatch
         var period = MovesAnimationLoopTime * (isUrgent ? 0.1f : 1);
         MovesScale.Speed = 2 / period;
         MovesRotate.Speed = 1 / period;
-        MoveLabel.Style = isUrgent ? UrgentMoves : CalmMoves;
+        MoveLabel.Style = isUrgent
+            ? CalmMoves with
+            {
+                Color = _red,
+                OutlineColor = _red_effect,
+                Outline = 4,
+            }
+            : CalmMoves;
         alarmFace.Node.SetActive(isUrgent);
     }
 

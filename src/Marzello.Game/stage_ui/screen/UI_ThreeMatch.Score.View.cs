@@ -3,16 +3,19 @@ namespace Marzello.Game.StageUi;
 public sealed partial class UI_ThreeMatch
 {
     private const float ThirdStarX = 60;
-    private const float HeroineHeight = 186;
+    private const float StarSize = 34;
+    private const float HeroineHeight = 172;
 
     public readonly Label ScoreLabel = Kit.Text(TextStyles.Score, "0", width: 180);
     public readonly Image ScoreGauge = new(UiSprites.GaugeFill) { Fill = 0 };
 
-    /// <summary>The stars' sockets on the gauge, first star first.</summary>
-    public readonly Node[] StarMarkers = new Node[3];
-
-    /// <summary>The star in each socket, switched on once the score has reached it.</summary>
-    public readonly Node[] LitStars = new Node[3];
+    // The stars' sockets on the gauge, and the star that lights up in each.
+    public readonly Node Score1_trm = StarSocket();
+    public readonly Node Score2_trm = StarSocket();
+    public readonly Node Score3_trm = StarSocket();
+    public readonly Node Star1 = LitStar();
+    public readonly Node Star2 = LitStar();
+    public readonly Node Star3 = LitStar();
 
     public readonly Cameo normalGirl = new(Kit.Heroine(HeroinePose.Normal, HeroineHeight));
     public readonly Cameo jumpingGirl = new Cameo(Kit.Heroine(HeroinePose.Cheer, HeroineHeight)).Hidden();
@@ -20,22 +23,28 @@ public sealed partial class UI_ThreeMatch
     /// <summary>The heroine's bubbles of one, two and three stars.</summary>
     public readonly Cameo[] starAnims = [StarTally(1), StarTally(2), StarTally(3)];
 
-    private Node BuildScorePanel()
-    {
-        for (var star = 0; star < StarMarkers.Length; star++)
-        {
-            StarMarkers[star] = Kit.StarSocket(out var lit, 34).At(ThirdStarX * (star + 1) / 3, 1);
-            LitStars[star] = lit.Add(StageSparkles.Glitter(reach: 34));
-        }
-        return Node.Group(
+    private Node BuildScorePanel() =>
+        Node.Group(
             "Score",
-            Node.Group("Heroine", normalGirl, jumpingGirl).At(52, 58),
+            Node.Group("Heroine", normalGirl, jumpingGirl).At(54, 77),
             Kit.SmallPanel(SidePanelWidth, SidePanelHeight),
-            new Node("Tally").AddAll(starAnims).At(-54, 96),
+            new Node("Tally").AddAll(starAnims).At(-52, 100),
             ScoreLabel.At(0, 26),
-            new Image(UiSprites.GaugeTrack).Add(ScoreGauge).Add(StarMarkers).Scaled(1.25f).At(-3, -24)
+            new Image(UiSprites.GaugeTrack)
+                .Add(
+                    ScoreGauge,
+                    Score1_trm.Add(Star1).At(-ThirdStarX / 2, 1),
+                    Score2_trm.Add(Star2).At(ThirdStarX / 4, 1),
+                    Score3_trm.Add(Star3).At(ThirdStarX, 1)
+                )
+                .Scaled(1.25f)
+                .At(-3, -24)
         );
-    }
+
+    private static Image StarSocket() => new(UiSprites.UnlitStar, StarSize);
+
+    private static Image LitStar() =>
+        new Image(UiSprites.LitStar, StarSize).Add(StageSparkles.Glitter(reach: StarSize)).Hidden();
 
     private static Cameo StarTally(int stars)
     {

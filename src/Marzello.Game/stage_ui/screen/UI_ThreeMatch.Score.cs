@@ -21,19 +21,19 @@ public sealed partial class UI_ThreeMatch
     public void ScoreUIInit()
     {
         var stage = MatchMgr.m_CSD;
-        foreach (var star in LitStars)
+        foreach (var star in (ReadOnlySpan<Node>)[Star1, Star2, Star3])
             star.SetActive(false);
         ScoreLabel.Text = "0";
         ScoreGauge.Fill = stage.scoreStar3 == 0 ? 1 : 0;
         if (stage.scoreStar3 == 0)
             return;
 
-        var reach = StarMarkers[2].LocalPosition.X - GaugeStart;
+        var reach = Score3_trm.LocalPosition.X - GaugeStart;
         Start1_Score_Percent = stage.scoreStar1 / (float)stage.scoreStar3;
         Start2_Score_Percent = stage.scoreStar2 / (float)stage.scoreStar3;
         Start3_Gauge_Percent = reach / GaugeLength;
-        StarMarkers[0].At(GaugeStart + reach * Start1_Score_Percent, StarMarkers[0].LocalPosition.Y);
-        StarMarkers[1].At(GaugeStart + reach * Start2_Score_Percent, StarMarkers[1].LocalPosition.Y);
+        Score1_trm.At(GaugeStart + reach * Start1_Score_Percent, Score1_trm.LocalPosition.Y);
+        Score2_trm.At(GaugeStart + reach * Start2_Score_Percent, Score2_trm.LocalPosition.Y);
 
         normalGirl.Appear();
         jumpingGirl.Hide();
@@ -48,10 +48,16 @@ public sealed partial class UI_ThreeMatch
 
         var top = MatchMgr.m_CSD.scoreStar3;
         var share = top == 0 ? 1 : score / (float)top;
-        ReadOnlySpan<float> thresholds = [Start1_Score_Percent, Start2_Score_Percent, 1];
-        for (var star = 0; star < thresholds.Length; star++)
-            if (share >= thresholds[star] && !LitStars[star].ActiveSelf)
-                LightStar(star, announce: share > 0);
+        if (share >= Start1_Score_Percent && Light(Star1) && share > 0)
+            AnnounceStars(1);
+        if (share >= Start2_Score_Percent && Light(Star2) && share > 0)
+            AnnounceStars(2);
+        if (share >= 1 && Light(Star3))
+        {
+            AnnounceStars(3);
+            normalGirl.Disappear();
+            jumpingGirl.Appear();
+        }
         ScoreGauge.Fill = top == 0 ? 1 : Math.Min(share * Start3_Gauge_Percent, 1);
     }
 
@@ -59,19 +65,20 @@ public sealed partial class UI_ThreeMatch
     public void ScoreText(int Score, Vector3 pos, ColorType type) =>
         ShowAt(PF_ScoreText, InterfacePoint(pos)).Require<FloatingScore>().Show(Score, type);
 
-    private void LightStar(int star, bool announce)
+    /// <returns>False when it was lit already.</returns>
+    private static bool Light(Node star)
     {
-        LitStars[star].SetActive(true);
-        LitStars[star].Scaled(2).ScaleTo(1, 0.3f).Eased(Ease.InQuad);
-        if (!announce)
-            return;
-        if (star > 0)
-            starAnims[star - 1].Disappear();
-        starAnims[star].Appear();
-        if (star == LitStars.Length - 1)
-        {
-            normalGirl.Disappear();
-            jumpingGirl.Appear();
-        }
+        if (star.ActiveSelf)
+            return false;
+        star.SetActive(true);
+        star.Scaled(2).ScaleTo(1, 0.3f).Eased(Ease.InQuad);
+        return true;
+    }
+
+    private void AnnounceStars(int starNum)
+    {
+        if (starNum > 1)
+            starAnims[starNum - 2].Disappear();
+        starAnims[starNum - 1].Appear();
     }
 }

@@ -2,7 +2,7 @@ namespace Marzello.Game.StageUi;
 
 public sealed partial class UI_ThreeMatch
 {
-    private const float TopBarY = 416;
+    private const float TopBarY = 404;
     private const float SidePanelX = 200;
     private const float SidePanelWidth = 220;
     private const float SidePanelHeight = 132;
@@ -15,10 +15,10 @@ public sealed partial class UI_ThreeMatch
     public readonly Node ThreeMatch_Obj;
 
     /// <summary>The board is centred between these two heights.</summary>
-    public readonly Node Top_Point = new Node("Top_Point").At(0, 346);
+    public readonly Node Top_Point = new Node("Top_Point").At(0, 334);
 
     /// <inheritdoc cref="Top_Point"/>
-    public readonly Node Bottom_Point = new Node("Bottom_Point").At(0, -350);
+    public readonly Node Bottom_Point = new Node("Bottom_Point").At(0, -352);
 
     public readonly Label Stage;
     public readonly Node GoalPanel;
@@ -50,11 +50,11 @@ public sealed partial class UI_ThreeMatch
                 .AddAll(m_ListGoalItem)
                 .At(-SidePanelX, TopBarY),
             ScorePanel = BuildScorePanel().At(SidePanelX, TopBarY),
-            MovesDisc = BuildMovesDisc().At(0, TopBarY + 12),
-            Kit.Plate(out Stage, width: 160).At(0, 528),
+            MovesDisc = BuildMovesDisc().At(0, TopBarY + 16),
+            Kit.Plate(out Stage, width: 160).At(0, 522),
             editorButton = Kit.Button(Texts.BackToEditor, () => MatchMgr.GoToEditor(), Tone.Blue, 190, 60)
                 .Named(ButtonNames.Editor)
-                .At(-SidePanelX, 524)
+                .At(-SidePanelX, 516)
                 .Hidden(),
             FreecoinObj = BuildFreeBooster().At(186, OffersY),
             BuildFreeCoin().At(272, OffersY),
@@ -71,11 +71,15 @@ public sealed partial class UI_ThreeMatch
             effects
         );
         Node.Add(ThreeMatch_Obj);
+        List_CashItemLabel = [.. slots.Select(slot => slot.Count)];
+        List_CashItemPlus = [.. slots.Select(slot => slot.PlusBadge)];
+        CashItemCovers = [.. slots.Select(slot => slot.Cover)];
+        CashItemEffect = [.. slots.Select(slot => slot.Glow)];
     }
 
     private Image BuildTray() =>
         new Image(UiSprites.Tray, Screen.PortraitWidth + 24, 140)
-            .Add(BuildKerb().At(-212, 18))
+            .Add(BuildKerb().At(-214, 14))
             .AddAll(slots.Select((slot, kind) => slot.Bind(ButtonClick).At(-46 + 106 * kind, -6)))
             .Add(NamedButton(ButtonNames.Pause, Glyphs.Pause, Tone.Green, 76).At(270, -6));
 

@@ -6,7 +6,7 @@ public sealed partial class UI_ThreeMatch
     private const float StarFlightSeconds = 0.5f;
 
     /// <summary>Of a star on its way to a cell, in units of the interface's world a second.</summary>
-    private const float StarSpeed = 4;
+    private const float speed = 4;
 
     public static ColorType GetAppearColorType() =>
         MatchMgr.m_AppearColor[Rng.Rules.Range(0, MatchMgr.m_AppearColor.Count)];
@@ -88,7 +88,7 @@ public sealed partial class UI_ThreeMatch
             star.Rotation += 10;
 
             var left = target - star.Position;
-            var stride = StarSpeed * Clock.Delta;
+            var stride = speed * Clock.Delta;
             star.Position =
                 left.Length() <= stride ? target : star.Position + Vector3.Normalize(left) * stride;
         }

@@ -27,26 +27,23 @@ public sealed partial class UI_ThreeMatch
 
     /// <inheritdoc cref="kerb"/>
     private readonly Node truckStage = new("TruckStage");
-    private readonly Node limelight = Node.Group(
-        "Limelight",
-        Kit.Glow(760),
-        Kit.Sunburst(640, Palette.Butter)
-    );
+    private readonly Node limelight = Node.Group("Limelight", Kit.Glow(900, Palette.Plum), Kit.Sunburst(600));
 
     private Node BuildKerb()
     {
         truckIdle.State("Idle", new Clip(0.7f).Y(m_TruckSprite, (0, 0), (0.35f, 2.5f), (0.7f, 0)).Looping());
         truck
             .With(truckIdle)
-            .Add(new Image(Sprites.OpeningTruckShadow).At(0, -92), m_TruckSprite, FreeTruckLabel.At(92, -62));
-        return kerb.Add(truck).Scaled(0.76f);
+            .Add(
+                new Image(Sprites.OpeningTruckShadow, 220, 30).At(0, -90),
+                m_TruckSprite,
+                FreeTruckLabel.At(92, -62)
+            );
+        return kerb.Add(truck).Scaled(0.72f);
     }
 
-    private Node BuildTruckStage()
-    {
-        limelight.Alpha = 0;
-        return truckStage.Add(limelight.At(0, -TruckDrop), TruckPoint).At(0, TruckDrop - 20);
-    }
+    private Node BuildTruckStage() =>
+        truckStage.Add(limelight.At(0, -TruckDrop).Hidden(), TruckPoint).At(0, TruckDrop - 20);
 
     private void PutTruck(Node parent, Vector2 place, float scale)
     {

@@ -31,6 +31,7 @@ public sealed partial class UI_ThreeMatch
         isCutScene = true;
         MatchMgr.SetTouchState(TouchState.NotTouch);
         truckIdle.Stop();
+        limelight.SetActive(true);
         new Sequence(truck)
             .Append(DriveOff(-400, 0.7f))
             .AppendCallback(() => PutTruck(truckStage, new Vector2(400, -TruckDrop), scale: 1.5f))
@@ -93,6 +94,7 @@ public sealed partial class UI_ThreeMatch
         truck.KillTweens();
         PutTruck(kerb, Vector2.Zero, scale: 1);
         (truck.Alpha, limelight.Alpha) = (1, 0);
+        limelight.SetActive(false);
         truckIdle.Play();
         isCutScene = false;
     }
