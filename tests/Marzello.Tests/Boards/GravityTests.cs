@@ -73,14 +73,14 @@ public sealed class GravityTests
     [Fact]
     public void A_piece_does_not_circle_for_ever_where_gravity_spirals()
     {
-        // The piece runs from b2 round the block to a3, from where it could slide into the starved b2 again.
+        // The piece runs from b2 round to a1, from where it could slide into the starved b2 again.
         using var game = new SketchGame(
             """
             . # -
             - R .
             . . .
             """,
-            "flow: right c2, left a3-b3, up a1-a2"
+            "flow: right b1, right c2, left a3-b3, up a1-a2"
         );
 
         Assert.Single(game.Match.m_ListBoard, cell => cell.IsItemExist);

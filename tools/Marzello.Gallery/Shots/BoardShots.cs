@@ -60,6 +60,11 @@ internal sealed class BoardShots : Tour
         }
         Run(0.4f);
         Film("jewels", frames: 4, every: 0.35f);
+        Game.Settle();
+        Cell(3, 1).GenItem(ItemType.Key, ColorType.RED);
+        Cell(3, 1).Brust(false, 0, true, false);
+        Run(0.45f);
+        Film("key", frames: 2, every: 0.35f);
     }
 
     public void Outline()
@@ -104,8 +109,8 @@ internal sealed class BoardShots : Tour
         Shot();
         foreach (var x in (int[])[0, 1, 6])
             Cell(x, 5).Brust(false, 0, true, false);
-        Run(0.55f);
-        Film("passage", frames: 3, every: 0.07f);
+        Run(0.36f);
+        Film("passage", frames: 3, every: 0.05f);
     }
 
     public void Belts()

@@ -7,7 +7,7 @@ public sealed class CreatorPanel : Panel
 
     private readonly SpriteRenderer sr_handle = new(Sprites.CreatorHandle);
 
-    public CreatorPanel() => m_SpriteRender.Add(sr_handle.At(0.27f, 0.35f));
+    public CreatorPanel() => m_SpriteRender.Add(sr_handle.At(0.24f, 0.245f));
 
     /// <summary>What it makes besides plain pieces, in order of precedence.</summary>
     public Spawn[] Offers { get; init; } = [];
