@@ -8,7 +8,7 @@ public static class PreparedSave
 
     /// <summary>
     /// Stores an English-speaking player with two stars on each cleared stage and two of each booster, whom
-    /// no rating request or mission period interrupts.
+    /// no rating request, daily gift or mission period interrupts.
     /// </summary>
     public static void Write(int clearedStages, int gold)
     {
@@ -16,6 +16,7 @@ public static class PreparedSave
         Runtime.Preferences.SetString(StoreKeys.Plain.MissionDay, StoredDate.Format(Clock.Now.AddDays(3)));
         SecurityPlayerPrefs.SetInt(StoreKeys.FirstPlay, 0);
         SecurityPlayerPrefs.SetInt(StoreKeys.Language, (int)TableDataManager.Language.EN);
+        SecurityPlayerPrefs.SetString(StoreKeys.DailyGiftTimes, StoredDate.Format(Clock.Now));
         SecurityPlayerPrefs.SetInt(StoreKeys.Rated, 1);
         SecurityPlayerPrefs.SetInt(StoreKeys.NextRateStage, -1);
         SecurityPlayerPrefs.SetInt(StoreKeys.CurrentStage, clearedStages);

@@ -11,6 +11,9 @@ public static partial class StoreKeys
     public const string Stars = "MyStar";
     public const string Gold = "MyGold";
 
+    /// <summary>The stage whose chest has been earned but not yet paid; 0 for none.</summary>
+    public const string OwedChest = "OwedChest";
+
     public static string Booster(int kind) => "MyItem" + kind;
 
     public static string BoosterCover(int kind) => "ItemCovers" + kind;

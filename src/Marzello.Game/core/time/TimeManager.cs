@@ -87,7 +87,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
 
     private static ShopPop Shop => Popup_Manager.INSTANCE.Get<ShopPop>(Popups.Shop);
 
-    private static void ShowFreeCoinWait(string text)
+    internal static void ShowFreeCoinWait(string text)
     {
         WorldMapUI.instance?.freecointimedisplay(text);
         Shop.freecointimedisplay(text);

@@ -1,0 +1,84 @@
+namespace Marzello.Game.Meta;
+
+/// <summary>The menu that fans out of the map's bottom bar.</summary>
+public sealed partial class MenuManager : Component
+{
+    // Places in m_OptionCoverObjs.
+    private const int Music = 0;
+    private const int Effects = 1;
+    private const int Notifications = 2;
+
+    public bool isOpen;
+
+    private static GameData Data => GameManager.Instance.m_GameData;
+    private static SoundManager Sound => SoundManager.Instance;
+
+    /// <summary>Crosses out the switches that are off.</summary>
+    public void optionchk()
+    {
+        m_OptionCoverObjs[Music].SetActive(!Sound.isBGM);
+        m_OptionCoverObjs[Effects].SetActive(!Sound.isEffect);
+        m_OptionCoverObjs[Notifications].SetActive(TimeManager.Instance.notification != 1);
+    }
+
+    public void moveToOption()
+    {
+        optionchk();
+        Fan(!isOpen);
+    }
+
+    public void CloseMenu()
+    {
+        if (isOpen)
+            Fan(false);
+    }
+
+    public void moveToGameCenter() => Open(Popups.GameCenter);
+
+    public void moveToShop() => Open(Popups.Shop);
+
+    public void OpenDailyGiftPop() => Open(Popups.DailyGift);
+
+    public void OpenOptionPopup() => Open(Popups.Option);
+
+    public void moregameclick() => Runtime.Host.Shell.OpenLink(Settings.Current.MoreGamesLink);
+
+    public void EffectSoundSetting()
+    {
+        Sound.isEffect = Data.Effect_Snd = !Data.Effect_Snd;
+        Store(StoreKeys.Effects, Data.Effect_Snd);
+    }
+
+    public void BGSoundSetting()
+    {
+        Sound.isBGM = Data.Bg_Snd = !Data.Bg_Snd;
+        if (Data.Bg_Snd)
+            Sound.PlayBGM(Sounds.IntroBgm);
+        else
+            Sound.StopBGM();
+        Store(StoreKeys.Music, Data.Bg_Snd);
+    }
+
+    public void NotificationSetting()
+    {
+        if (Data.Notification is not (0 or 1))
+            return;
+        TimeManager.Instance.notification = Data.Notification = 1 - Data.Notification;
+        Store(StoreKeys.Notification, Data.Notification == 1);
+    }
+
+    protected override void OnEnable() => CloseMenu();
+
+    private void Open(int popup)
+    {
+        if (WorldMapUI.Open(popup))
+            CloseMenu();
+    }
+
+    private void Store(string key, bool isOn)
+    {
+        SecurityPlayerPrefs.SetInt(key, isOn ? 1 : 0);
+        Sound.PlayEffect(Sounds.ButtonClick);
+        optionchk();
+    }
+}

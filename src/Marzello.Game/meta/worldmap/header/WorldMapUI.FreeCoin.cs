@@ -1,0 +1,69 @@
+namespace Marzello.Game.Meta;
+
+// The button that pays a free-coin step for a video.
+public sealed partial class WorldMapUI
+{
+    private const string Beckoning = "IDLE_ANI";
+    private const string Resting = "IDLE_STOP";
+    private const int GoldStep = 0;
+    private const int BoosterStep = 1;
+
+    public void FreeCoinSetting()
+    {
+        var isCooling = TimeManager.Instance.freecoinchk;
+        Beckon(AdManager.Instance.IsAdReady && !isCooling);
+        ShowFreeCoinWait(isCooling);
+    }
+
+    public void freecoindisplay()
+    {
+        Beckon(true);
+        ShowFreeCoinWait(false);
+    }
+
+    /// <param name="time">Empty once the wait is over.</param>
+    public void freecointimedisplay(string time)
+    {
+        freecointime.Text = time;
+        ShowFreeCoinWait(time != "");
+    }
+
+    public void freecoinclick()
+    {
+        if (!Path.AcceptsTaps)
+            return;
+        var ads = AdManager.Instance;
+        if (!ads.IsAdReady)
+            NoticePop.Open(Texts.Get(Texts.NoVideoReady));
+        else if (!TimeManager.Instance.freecoinchk)
+        {
+            ads.AdsRewardResult = null;
+            ads.Ad_Show("WorldMap");
+        }
+    }
+
+    public void VideoRewardResultSetting()
+    {
+        TimeManager.Instance.freecoinchk = true;
+        FreeCoinSetting();
+    }
+
+    /// <summary>Pays the current step for a video that has been watched.</summary>
+    public void KestrinAdsRewardResult()
+    {
+        var step = FreeCoinVideo.StartWait();
+        GameManager.Instance.m_adsRewardchk = step.type == BoosterStep;
+        if (step.type == BoosterStep)
+            Popup_Manager.INSTANCE.Open(Popups.DailyReward);
+        else if (step.type == GoldStep)
+            GoldSetting(step.reward);
+    }
+
+    private void Beckon(bool isAvailable)
+    {
+        var animator = freecoin.Node.Require<Animator>();
+        animator.SetBool(Beckoning, isAvailable);
+        animator.SetBool(Resting, !isAvailable);
+        freecoineffect.Node.SetActive(isAvailable);
+    }
+}
