@@ -6,6 +6,8 @@ public sealed partial class ShopPop : FullPop
 {
     public override void Init() => Popup_Manager.INSTANCE.shoppopchk = true;
 
+    public void AddMyGold() { }
+
     public void freecoindisplay() { }
 
     public void freecointimedisplay(string time) { }

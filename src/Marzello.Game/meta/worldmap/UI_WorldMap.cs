@@ -70,9 +70,7 @@ public sealed partial class UI_WorldMap : UI_Base
 
     private static bool OpenDailyReward()
     {
-        // On the way from a result to the next stage the reward would open over that stage, so it waits.
-        var isPassingThrough = StageItem.isNextPlayButtonClick && Path.rewardstar > 0;
-        if (!Game.dailyrewardchk || isPassingThrough)
+        if (!Game.dailyrewardchk)
             return false;
         Game.dailyrewardchk = false;
         Popup_Manager.INSTANCE.Open(Popups.DailyReward);

@@ -14,7 +14,13 @@ public sealed class AddItemsAni : Component
         m_worldmap = header;
         animator = new Animator(
             new Clip(Seconds)
-                .Scale(Node, (0, 0.2f), (0.3f, 1.9f, Ease.OutBack), (0.75f, 1.9f), (Seconds, 0.4f, Ease.InQuad))
+                .Scale(
+                    Node,
+                    (0, 0.2f),
+                    (0.3f, 1.9f, Ease.OutBack),
+                    (0.75f, 1.9f),
+                    (Seconds, 0.4f, Ease.InQuad)
+                )
                 .Y(Node, (0, 60), (0.75f, 130), (Seconds, -60, Ease.InBack))
                 .Alpha(Node, (Seconds - 0.1f, 1), (Seconds, 0))
                 .Event(Seconds, EndAnimation)
@@ -25,7 +31,10 @@ public sealed class AddItemsAni : Component
     public void Show(string sprite, float width)
     {
         picture.Sprite = sprite;
-        picture.Size = new Vector2(width, MathF.Truncate(width * picture.NaturalSize.Y / picture.NaturalSize.X));
+        picture.Size = new Vector2(
+            width,
+            MathF.Truncate(width * picture.NaturalSize.Y / picture.NaturalSize.X)
+        );
         Node.SetActive(true);
         animator.Play();
     }

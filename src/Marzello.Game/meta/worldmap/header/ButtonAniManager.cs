@@ -73,10 +73,32 @@ public sealed class ButtonAniManager : Component, IPointerHandler
         m_animator = Node.Attach(
             new Animator { PlaysOnEnable = false }
                 .State(Idle, Scaling(2.4f, (0, 1), (1.2f, 1.05f), (2.4f, 1)).Looping())
-                .State(Special, new Clip(2.6f).Scale(Node, (0, 1)).Rotation(Node, (2, 0), (2.15f, -9), (2.3f, 9), (2.45f, -5), (2.6f, 0)).Looping())
-                .State(Display, Scaling(0.3f, (0, 0.3f), (0.3f, 1, Ease.OutBack)).Event(0.3f, ButtonDisplayEnd))
+                .State(
+                    Special,
+                    new Clip(2.6f)
+                        .Scale(Node, (0, 1))
+                        .Rotation(Node, (2, 0), (2.15f, -9), (2.3f, 9), (2.45f, -5), (2.6f, 0))
+                        .Looping()
+                )
+                .State(
+                    Display,
+                    Scaling(0.3f, (0, 0.3f), (0.3f, 1, Ease.OutBack)).Event(0.3f, ButtonDisplayEnd)
+                )
                 .State(Press, Scaling(0.2f, (0, 1), (0.06f, 0.92f), (0.2f, 1)).Event(0.2f, SetPressAniEnd))
-                .State(IsPulsing, Scaling(1.8f, (0, 1), (0.3f, 1.2f), (0.6f, 1), (0.9f, 1.2f), (1.2f, 1), (1.5f, 1.2f), (1.8f, 1)).Event(1.8f, EndButtonPop))
+                .State(
+                    IsPulsing,
+                    Scaling(
+                            1.8f,
+                            (0, 1),
+                            (0.3f, 1.2f),
+                            (0.6f, 1),
+                            (0.9f, 1.2f),
+                            (1.2f, 1),
+                            (1.5f, 1.2f),
+                            (1.8f, 1)
+                        )
+                        .Event(1.8f, EndButtonPop)
+                )
                 .When(IsPulsing, true, to: IsPulsing)
                 .After(Display, Idle)
                 .After(Press, Idle)
@@ -84,5 +106,6 @@ public sealed class ButtonAniManager : Component, IPointerHandler
 
     protected override void OnEnable() => Init();
 
-    private Clip Scaling(float seconds, params Keyframe[] keys) => new Clip(seconds).Scale(Node, keys).Rotation(Node, (0, 0));
+    private Clip Scaling(float seconds, params Keyframe[] keys) =>
+        new Clip(seconds).Scale(Node, keys).Rotation(Node, (0, 0));
 }

@@ -7,7 +7,9 @@ public static class FreeCoinVideo
     /// <returns>The step, for the caller to pay.</returns>
     public static FreeReward StartWait()
     {
-        var step = TableDataManager.Instance.m_FreeRewardlist[GameManager.Instance.m_GameData.FreeRewardnowindex];
+        var step = TableDataManager.Instance.m_FreeRewardlist[
+            GameManager.Instance.m_GameData.FreeRewardnowindex
+        ];
         var time = TimeManager.Instance;
         time.m_freecointime = Clock.Now.AddSeconds(step.cooltime).Ticks;
         SecurityPlayerPrefs.SetLong(StoreKeys.FreeCoinDeadline, time.m_freecointime);

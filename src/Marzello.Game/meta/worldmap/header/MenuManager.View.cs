@@ -23,23 +23,50 @@ public sealed partial class MenuManager
         [
             Item("Options", Texts.MenuOptions, Kit.RoundButton(Glyphs.Gear, OpenOptionPopup)),
             Item("MenuShop", Texts.MapShop, Kit.PictureButton(UiSprites.Shop, moveToShop, 92)),
-            Item("DailyGift", Texts.MenuDailyGift, Kit.PictureButton(UiSprites.Calendar, OpenDailyGiftPop, 92)),
-            Item("GameCenter", Texts.MenuGameCenter, Kit.PictureButton(UiSprites.GameCenter, moveToGameCenter, 92)),
+            Item(
+                "DailyGift",
+                Texts.MenuDailyGift,
+                Kit.PictureButton(UiSprites.Calendar, OpenDailyGiftPop, 92)
+            ),
+            Item(
+                "GameCenter",
+                Texts.MenuGameCenter,
+                Kit.PictureButton(UiSprites.GameCenter, moveToGameCenter, 92)
+            ),
             Item("MenuMusic", Texts.MenuMusic, Switch(Glyphs.Music, BGSoundSetting, Music)),
             Item("MenuEffects", Texts.MenuEffects, Switch(Glyphs.Sound, EffectSoundSetting, Effects)),
-            Item("MenuNotifications", Texts.MenuNotifications, Switch(Glyphs.Bell, NotificationSetting, Notifications)),
+            Item(
+                "MenuNotifications",
+                Texts.MenuNotifications,
+                Switch(Glyphs.Bell, NotificationSetting, Notifications)
+            ),
         ];
         if (Settings.Current.MoreGamesLink != "")
-            m_OptionObjs.Add(Item("MoreGames", Texts.MenuMoreGames, Kit.RoundButton(Glyphs.More, moregameclick, Tone.Purple)));
+            m_OptionObjs.Add(
+                Item(
+                    "MoreGames",
+                    Texts.MenuMoreGames,
+                    Kit.RoundButton(Glyphs.More, moregameclick, Tone.Purple)
+                )
+            );
 
         var button = Kit.RoundButton(Glyphs.Menu, moveToOption, Tone.Pink, 100).Named("Menu");
         sign = button.Node.Find("Icon")!.Require<Image>();
-        Node.Add(fan = new Node("Fan") { Alpha = 0 }.With(fanPanel).AddAll(m_OptionObjs).Hidden(), button);
+        Node.Add(
+            fan = new Node("Fan") { Alpha = 0 }
+                .With(fanPanel)
+                .AddAll(m_OptionObjs)
+                .Hidden(),
+            button
+        );
     }
 
     private static Node Item(string name, int caption, Image button)
     {
-        button.Node.Require<Collider>().Area = new Rect(new Vector2(-46), new Vector2(CaptionLeft + CaptionWidth, 46));
+        button.Node.Require<Collider>().Area = new Rect(
+            new Vector2(-46),
+            new Vector2(CaptionLeft + CaptionWidth, 46)
+        );
         return button
             .Named(name)
             .Add(

@@ -37,7 +37,7 @@ public sealed partial class WorldMapUI
             NoticePop.Open(Texts.Get(Texts.NoVideoReady));
         else if (!TimeManager.Instance.freecoinchk)
         {
-            ads.AdsRewardResult = null;
+            AdManager.AdsRewardResult = null;
             ads.Ad_Show("WorldMap");
         }
     }

@@ -32,7 +32,8 @@ public sealed partial class WorldMapUI
     public WorldMapUI()
     {
         var goldCounter = Counter(UiSprites.Gold, out MyGold, width: 250, endRoom: 30);
-        goldplus = Kit.RoundButton(Glyphs.Plus, goldplusclick, Tone.Green, 60).With(new ButtonAniManager { default_ani = true });
+        goldplus = Kit.RoundButton(Glyphs.Plus, goldplusclick, Tone.Green, 60)
+            .With(new ButtonAniManager { default_ani = true });
         freecoin = Kit.PictureButton(UiSprites.FreeCoin, freecoinclick).Named("FreeCoin");
         freecoin.With(FreeCoinMotion(freecoin));
 
@@ -45,7 +46,9 @@ public sealed partial class WorldMapUI
                     freecoineffect = Kit.Sunburst(170),
                     freecoin,
                     freeCoinWaitTag = TimeTag(out freecointime).Hidden(),
-                    freeCoinOfferTag = new Image(UiSprites.Badge(Tone.Purple), 44, 40).Add(new Image(Glyphs.Video, 28)).At(36, -34)
+                    freeCoinOfferTag = new Image(UiSprites.Badge(Tone.Purple), 44, 40)
+                        .Add(new Image(Glyphs.Video, 28))
+                        .At(36, -34)
                 ),
             missionicon = Side("Special mission", y: 272)
                 .Add(
@@ -80,7 +83,8 @@ public sealed partial class WorldMapUI
 
     internal Node CarPortButton { get; }
 
-    private static Node Side(string name, float y) => new Node(name).At(0, y).With(new Anchor(side: 1, SideInset, Widest));
+    private static Node Side(string name, float y) =>
+        new Node(name).At(0, y).With(new Anchor(side: 1, SideInset, Widest));
 
     /// <param name="endRoom">Kept free at the right end, for a button.</param>
     private static Image Counter(string icon, out Label value, float width, float endRoom = 0) =>
@@ -93,12 +97,17 @@ public sealed partial class WorldMapUI
             );
 
     private static Image TimeTag(out Label time) =>
-        new Image(UiSprites.Counter, 116, 34).At(0, TagY).Add(time = Kit.Text(Figure.Sized(21), width: 100).At(0, 1));
+        new Image(UiSprites.Counter, 116, 34)
+            .At(0, TagY)
+            .Add(time = Kit.Text(Figure.Sized(21), width: 100).At(0, 1));
 
     private static Node BarButton(string name, string picture, int caption, Action onClick) =>
         new Node(name)
             .With(new Collider(116, 116), Kit.Clicking(onClick))
-            .Add(new Image(picture, 84).At(0, 18), Kit.Text(TextStyles.Body.Sized(21), caption, width: 114).At(0, -39));
+            .Add(
+                new Image(picture, 84).At(0, 18),
+                Kit.Text(TextStyles.Body.Sized(21), caption, width: 114).At(0, -39)
+            );
 
     private static Animator FreeCoinMotion(Node button) =>
         new Animator()

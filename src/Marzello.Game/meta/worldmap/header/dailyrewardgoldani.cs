@@ -1,5 +1,7 @@
 namespace Marzello.Game.Meta;
 
+#pragma warning disable CS8981 // An established name.
+
 /// <summary>The coins that spray out and fly to the gold counter. They play each time they are switched on.</summary>
 public sealed class dailyrewardgoldani : Component
 {
@@ -21,8 +23,20 @@ public sealed class dailyrewardgoldani : Component
             var spray = Angles.Direction(index * 137) * (50 + 9 * index);
             var leaves = SpraySeconds + (index + 1) * Stagger;
             var lands = leaves + FlightSeconds;
-            clip.X(coin, (0, 0), (SpraySeconds, spray.X, Ease.OutCubic), (leaves, spray.X), (lands, target.X, Ease.InSine))
-                .Y(coin, (0, 0), (SpraySeconds, spray.Y, Ease.OutCubic), (leaves, spray.Y), (lands, target.Y, Ease.InCubic))
+            clip.X(
+                    coin,
+                    (0, 0),
+                    (SpraySeconds, spray.X, Ease.OutCubic),
+                    (leaves, spray.X),
+                    (lands, target.X, Ease.InSine)
+                )
+                .Y(
+                    coin,
+                    (0, 0),
+                    (SpraySeconds, spray.Y, Ease.OutCubic),
+                    (leaves, spray.Y),
+                    (lands, target.Y, Ease.InCubic)
+                )
                 .Scale(coin, (0, 0.2f), (SpraySeconds, 1.2f, Ease.OutBack), (lands, 0.9f))
                 .Alpha(coin, (lands - 0.02f, 1), (lands, 0));
             Node.Add(coin);

@@ -7,7 +7,13 @@ public sealed class Cloud(params IReadOnlyList<Image> clouds) : Component
     private const float Drift = 700;
     private const float RightStart = 300;
 
-    private static readonly int[][] Groups = [[0, 1, 2], [0, 2], [1, 2], [0, 1]];
+    private static readonly int[][] Groups =
+    [
+        [0, 1, 2],
+        [0, 2],
+        [1, 2],
+        [0, 1],
+    ];
 
     public readonly IReadOnlyList<Image> cloudlist = clouds;
 
@@ -16,7 +22,8 @@ public sealed class Cloud(params IReadOnlyList<Image> clouds) : Component
     public Vector3 startpos;
 
     /// <summary>How far it has drifted, and how far it will.</summary>
-    public float nowpos, despos;
+    public float nowpos,
+        despos;
     public float movegab = StepPerFrame;
 
     protected override void OnCreate()

@@ -18,7 +18,9 @@ public sealed class MotionPath(params Vector3[] points) : Component
     public Curve uvLUT = new();
 
     /// <summary>From the spline's parameter to the direction of the path.</summary>
-    public Curve xLUT = new(), yLUT = new(), zLUT = new();
+    public Curve xLUT = new(),
+        yLUT = new(),
+        zLUT = new();
 
     /// <summary>A second lane beside the path.</summary>
     public Vector3[] truckPoints = [];
@@ -61,7 +63,8 @@ public sealed class MotionPath(params Vector3[] points) : Component
 
     public Vector3 PointOnNormalizedPath(float uv) => PointOnPath(NormalizedUV(uv));
 
-    public Vector3 PointOnNormalizedPathTruck(float uv) => Node.ToWorld(Spline.PointAt(truckPoints, uvLUT_Truck.Evaluate(uv)));
+    public Vector3 PointOnNormalizedPathTruck(float uv) =>
+        Node.ToWorld(Spline.PointAt(truckPoints, uvLUT_Truck.Evaluate(uv)));
 
     /// <summary>The way the path leads there, in the world.</summary>
     public Vector3 NormalOnPath(float uv)
@@ -76,15 +79,26 @@ public sealed class MotionPath(params Vector3[] points) : Component
     /// <summary>The share of the length at which a control point lies.</summary>
     public float GetNormalizedUV(int index) => Spline.Length(controlPoints.AsSpan(..(index + 1))) / length;
 
-    public float GetNormalizedUVTruck(int index) => Spline.Length(truckPoints.AsSpan(..(index + 1))) / truckpointlength;
+    public float GetNormalizedUVTruck(int index) =>
+        Spline.Length(truckPoints.AsSpan(..(index + 1))) / truckpointlength;
 
     protected override void OnCreate() => Init();
 
     private static Vector3 BesidePath(Vector3 point) =>
-        point + new Vector3(point.X > TruckLaneTurnsAt ? -TruckLaneOffset.X : TruckLaneOffset.X, TruckLaneOffset.Y, 0);
+        point
+        + new Vector3(
+            point.X > TruckLaneTurnsAt ? -TruckLaneOffset.X : TruckLaneOffset.X,
+            TruckLaneOffset.Y,
+            0
+        );
 
     /// <param name="onStep">Told each sample's parameter and the way there from the sample before.</param>
-    private Curve Sample(Vector3[] through, float total, out Vector3 previous, Action<float, Vector3>? onStep = null)
+    private Curve Sample(
+        Vector3[] through,
+        float total,
+        out Vector3 previous,
+        Action<float, Vector3>? onStep = null
+    )
     {
         (IsRebuild, samples) = (true, Math.Max(samples, 2));
         var lookUp = new Curve((0, 0), (1, 1));

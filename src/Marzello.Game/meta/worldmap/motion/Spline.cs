@@ -13,8 +13,14 @@ internal static class Spline
         var index = Math.Min((int)along, last - 1);
         var (from, to) = (points[index], points[index + 1]);
         var isClosed = points[0] == points[last];
-        var before = index > 0 ? points[index - 1] : isClosed ? points[last - 1] : 2 * from - to;
-        var after = index + 1 < last ? points[index + 2] : isClosed ? points[1] : 2 * to - from;
+        var before =
+            index > 0 ? points[index - 1]
+            : isClosed ? points[last - 1]
+            : 2 * from - to;
+        var after =
+            index + 1 < last ? points[index + 2]
+            : isClosed ? points[1]
+            : 2 * to - from;
 
         var u = along - index;
         var square = 2 * before - 5 * from + 4 * to - after;

@@ -14,7 +14,9 @@ public sealed partial class GateWayPop
                     Kit.Text(TextStyles.Heading.Sized(32), Texts.GateClosed, 490).At(0, 2),
                     Kit.Text(TextStyles.Body.Sized(27), Texts.GateOffer, 480, 74).At(0, -64),
                     Kit.Counter(UiSprites.Gold, out mygold, 220).At(0, -146),
-                    Kit.PriceButton(Texts.GateOpen, out needgold, UnlockClick, 400).Named("Unlock").At(0, -254)
+                    Kit.PriceButton(Texts.GateOpen, out needgold, UnlockClick, 400)
+                        .Named("Unlock")
+                        .At(0, -254)
                 )
         );
 }

@@ -40,7 +40,13 @@ public sealed class GoldBox : Component
         m_Animator.SetBool(Opening, false);
         Node.SetActive(false);
         var map = StageItemManager.Instance.m_ScrollView.Content;
-        map.Add(new OpenGoldBox().At(map.ToLocal(Node.Position).X, map.ToLocal(Node.Position).Y, MapLayers.OpenedChest));
+        map.Add(
+            new OpenGoldBox().At(
+                map.ToLocal(Node.Position).X,
+                map.ToLocal(Node.Position).Y,
+                MapLayers.OpenedChest
+            )
+        );
         Debug.Log("ChangeGoldBox::::::::::::::::::");
     }
 }

@@ -8,7 +8,8 @@ public sealed class OpenGoldBox : Component
 
     private readonly ParticleEmitter sparkles = MapSparkles.Burst(count: 18, speed: 380);
 
-    public OpenGoldBox() => Node.Add(Kit.Sunburst(220), new Image(MapSprites.OpenChest).Scaled(1.3f), sparkles);
+    public OpenGoldBox() =>
+        Node.Add(Kit.Sunburst(220), new Image(MapSprites.OpenChest).Scaled(1.3f), sparkles);
 
     protected override void OnCreate() => popupdisplay();
 

@@ -11,7 +11,10 @@ public sealed partial class StageItem
     private static readonly Look Cleared = new(MapSprites.ClearedNode, Tone.Pink);
     private static readonly Look Hard = new(MapSprites.HardNode, Tone.Purple);
 
-    public readonly List<Image> m_Stars = [.. StarPlaces.Select(place => new Image(MapSprites.Star).At(place))];
+    public readonly List<Image> m_Stars =
+    [
+        .. StarPlaces.Select(place => new Image(MapSprites.Star).At(place)),
+    ];
     public readonly Image m_Cover;
     public readonly Label m_StageNum;
     public readonly GoldBox m_GoldBox = new();

@@ -5,7 +5,10 @@ public sealed class StageItemLien : Component
 {
     public const int ItemCount = 4;
 
-    public readonly List<StageItem> Items = [.. Enumerable.Range(0, ItemCount).Select(_ => new StageItem().Hidden())];
+    public readonly List<StageItem> Items =
+    [
+        .. Enumerable.Range(0, ItemCount).Select(_ => new StageItem().Hidden()),
+    ];
 
     public StageItemLien() => Node.AddAll(Items);
 
@@ -21,5 +24,6 @@ public sealed class StageItemLien : Component
         }
     }
 
-    public StageItem? FindStageToStageIndex(int index) => Items.Find(item => item.StageData?.StageNum == index);
+    public StageItem? FindStageToStageIndex(int index) =>
+        Items.Find(item => item.StageData?.StageNum == index);
 }

@@ -31,7 +31,9 @@ public sealed partial class StageItemManager
 
     /// <returns>Null while the stage is too far from the view to have a node.</returns>
     public StageItem? FindStageToStageIndex(int index) =>
-        m_NewStageItemLiens.Select(row => row.FindStageToStageIndex(index)).FirstOrDefault(node => node is not null);
+        m_NewStageItemLiens
+            .Select(row => row.FindStageToStageIndex(index))
+            .FirstOrDefault(node => node is not null);
 
     protected override void OnEnable() => OnAnimate();
 

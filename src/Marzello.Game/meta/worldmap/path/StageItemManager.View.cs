@@ -18,14 +18,24 @@ public sealed partial class StageItemManager
 
     public StageItemManager()
     {
-        m_ScrollView = new ScrollView(Screen.PortraitWidth, Screen.DesignHeight) { AcceptsInput = () => !IsShowingResult };
+        m_ScrollView = new ScrollView(Screen.PortraitWidth, Screen.DesignHeight)
+        {
+            AcceptsInput = () => !IsShowingResult,
+        };
         m_SpringPnael = m_ScrollView.Spring;
         landscape = new Landscape(m_ScrollView);
         m_NewStageItemLiens = [.. Enumerable.Range(0, RowObjects).Select(_ => new StageItemLien().Hidden())];
-        m_WrapContent = new RecycledRows(m_ScrollView, [.. m_NewStageItemLiens.Select(row => row.Node)], itemSize, OnInitailizeItem);
+        m_WrapContent = new RecycledRows(
+            m_ScrollView,
+            [.. m_NewStageItemLiens.Select(row => row.Node)],
+            itemSize,
+            OnInitailizeItem
+        );
 
         var pin = new Image(MapSprites.Marker);
-        pin.With(new IdleMotion(seconds => pin.At(0, MarkerLift + 10 * Math.Abs(IdleMotion.Wave(seconds, 1.5f)))));
+        pin.With(
+            new IdleMotion(seconds => pin.At(0, MarkerLift + 10 * Math.Abs(IdleMotion.Wave(seconds, 1.5f))))
+        );
         m_ScrollView.Content.Add(
             m_MyCharacter = Node.Group("Marker", pin),
             arrivedeffect = MapSparkles.Burst(count: 22, speed: 420)

@@ -27,7 +27,11 @@ internal sealed partial class LandStrip
     {
         if (scenery.IsNight)
         {
-            strip.Add(MapSparkles.Field(2 * HalfWidth, Landscape.StripHeight, 4 * zones).At(0, (Bottom + Top) / 2, MapLayers.Sky));
+            strip.Add(
+                MapSparkles
+                    .Field(2 * HalfWidth, Landscape.StripHeight, 4 * zones)
+                    .At(0, (Bottom + Top) / 2, MapLayers.Sky)
+            );
             return;
         }
         if (index % 2 == 0)
@@ -45,14 +49,24 @@ internal sealed partial class LandStrip
             new Image(MapSprites.Clouds[1]).At(210, 110),
             new Image(MapSprites.Clouds[2]).At(-20, -90),
         ];
-        strip.Add(new Node("Clouds") { Alpha = CloudAlpha }.At(x, Bottom, MapLayers.Sky).AddAll(clouds).With(new Cloud(clouds)));
+        strip.Add(
+            new Node("Clouds") { Alpha = CloudAlpha }
+                .At(x, Bottom, MapLayers.Sky)
+                .AddAll(clouds)
+                .With(new Cloud(clouds))
+        );
     }
 
     private void AddFlier()
     {
         var flier = scenery.HasBalloons
             ? new Image(Balloon).Swaying(3, 4).Node
-            : Node.Group("Birds", Bird(6).At(0, 0), Bird(7).At(-58, 32).Scaled(0.8f), Bird(5).At(-74, -26).Scaled(0.7f));
+            : Node.Group(
+                "Birds",
+                Bird(6).At(0, 0),
+                Bird(7).At(-58, 32).Scaled(0.8f),
+                Bird(5).At(-74, -26).Scaled(0.7f)
+            );
         var reach = HalfWidth + OutOfSight;
         Vector3 Waypoint(float x) => new(x, random.Range(Bottom + 150, Top - 150), MapLayers.Sky);
         var speed = (scenery.HasBalloons ? 26 : 70) * (index % 4 == 0 ? 1 : -1);
@@ -66,6 +80,16 @@ internal sealed partial class LandStrip
     {
         var path = new MotionPath(course);
         mover.LocalPosition = course[0];
-        strip.Add(path, mover.With(new FollowMotionPath(path) { speed = speed, loop = true, startPosition = Rng.Looks.Value }));
+        strip.Add(
+            path,
+            mover.With(
+                new FollowMotionPath(path)
+                {
+                    speed = speed,
+                    loop = true,
+                    startPosition = Rng.Looks.Value,
+                }
+            )
+        );
     }
 }

@@ -19,7 +19,8 @@ internal sealed partial class LandStrip(int index, int land, int landCount, int 
     private float HalfWidth => zones * SceneryPlan.ZoneWidth;
     private bool IsBeyondTheEnd => index == landCount * Landscape.StripsPerScenery;
     private bool BeginsLand => index == land * Landscape.StripsPerScenery;
-    private bool MeetsNextLand => index + 1 == (land + 1) * Landscape.StripsPerScenery && land + 1 < landCount;
+    private bool MeetsNextLand =>
+        index + 1 == (land + 1) * Landscape.StripsPerScenery && land + 1 < landCount;
 
     public Node Build(SceneryPlan plan)
     {
@@ -42,7 +43,11 @@ internal sealed partial class LandStrip(int index, int land, int landCount, int 
     private void AddGround()
     {
         // The extra unit closes the hairline between two strips.
-        strip.Add(Image.Flat(scenery.Ground, 2 * HalfWidth, Landscape.StripHeight + 1).At(0, (Bottom + Top) / 2, MapLayers.Ground));
+        strip.Add(
+            Image
+                .Flat(scenery.Ground, 2 * HalfWidth, Landscape.StripHeight + 1)
+                .At(0, (Bottom + Top) / 2, MapLayers.Ground)
+        );
         for (var zone = 0; zone < zones; zone++)
         {
             Sprinkle(scenery.Patch, zone, count: 2, scale: 1.4f);

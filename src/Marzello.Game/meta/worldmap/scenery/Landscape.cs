@@ -29,7 +29,10 @@ internal sealed class Landscape : Component
     {
         var wanted = (
             First: Math.Max((int)MathF.Floor((-view.Offset - Reach) / StripHeight), -1),
-            Last: Math.Min((int)MathF.Floor((-view.Offset + Reach) / StripHeight), sceneries * StripsPerScenery),
+            Last: Math.Min(
+                (int)MathF.Floor((-view.Offset + Reach) / StripHeight),
+                sceneries * StripsPerScenery
+            ),
             Zones: (int)MathF.Ceiling(Screen.Size.X / 2 / SceneryPlan.ZoneWidth)
         );
         if (sceneries == 0 || wanted == shown)

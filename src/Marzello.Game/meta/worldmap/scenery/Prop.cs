@@ -40,7 +40,8 @@ internal sealed record Prop(string Sprite)
         return PartIsBehind ? Node.Group(Sprite, part, body) : Node.Group(Sprite, body, part);
     }
 
-    private static Vector2 SizeOf(string sprite) => Runtime.Host.Resources.Sprites.Find(sprite)?.Size ?? Vector2.Zero;
+    private static Vector2 SizeOf(string sprite) =>
+        Runtime.Host.Resources.Sprites.Find(sprite)?.Size ?? Vector2.Zero;
 
     private Image Animate(Image picture)
     {

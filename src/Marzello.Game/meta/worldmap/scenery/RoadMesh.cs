@@ -22,7 +22,12 @@ internal static class RoadMesh
             var share = section / (float)Sections;
             var slot = Road.SlotNear(float.Lerp(bottom, top, share));
             var blend = Math.Max(1 - (1 - share) / BlendShare, 0);
-            AddSection(mesh, slot, Color.Lerp(land.RoadFill, next.RoadFill, blend), Color.Lerp(land.RoadEdge, next.RoadEdge, blend));
+            AddSection(
+                mesh,
+                slot,
+                Color.Lerp(land.RoadFill, next.RoadFill, blend),
+                Color.Lerp(land.RoadEdge, next.RoadEdge, blend)
+            );
             if (section % SectionsPerDot == 1)
                 mesh.Add(new Image(MapSprites.RoadDot, 9) { Color = land.RoadDots }.At(Road.PointAt(slot)));
         }
@@ -43,7 +48,9 @@ internal static class RoadMesh
         ];
         var (middle, across, first) = (Road.PointAt(slot), Road.AcrossAt(slot), mesh.Vertices.Count);
         for (var stop = half.Length - 1; stop >= 0; stop--)
-            mesh.Vertices.Add(new MeshVertex(middle - across * half[stop].Distance, Vector2.Zero, half[stop].Color));
+            mesh.Vertices.Add(
+                new MeshVertex(middle - across * half[stop].Distance, Vector2.Zero, half[stop].Color)
+            );
         foreach (var (distance, color) in half)
             mesh.Vertices.Add(new MeshVertex(middle + across * distance, Vector2.Zero, color));
 
@@ -51,6 +58,13 @@ internal static class RoadMesh
             return;
         var stops = 2 * half.Length;
         for (var vertex = first; vertex < first + stops - 1; vertex++)
-            mesh.Triangles.AddRange(vertex - stops, vertex - stops + 1, vertex, vertex - stops + 1, vertex + 1, vertex);
+            mesh.Triangles.AddRange(
+                vertex - stops,
+                vertex - stops + 1,
+                vertex,
+                vertex - stops + 1,
+                vertex + 1,
+                vertex
+            );
     }
 }

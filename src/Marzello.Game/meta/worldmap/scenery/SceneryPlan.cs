@@ -32,7 +32,10 @@ internal sealed class SceneryPlan
     public SceneryPlan(int index, (float Bottom, float Top) span)
     {
         (scenery, random) = (Scenery.At(index), new Rng(index));
-        (bottom, top) = (span.Bottom + BorderRoom, span.Top - (scenery.Crossing?.Track is null ? BorderRoom : CrossingRoom));
+        (bottom, top) = (
+            span.Bottom + BorderRoom,
+            span.Top - (scenery.Crossing?.Track is null ? BorderRoom : CrossingRoom)
+        );
         for (var slot = Road.SlotNear(span.Bottom); slot < Road.SlotNear(span.Top); slot += 0.3f)
             keptClear.Add((Road.PointAt(slot), Road.HalfWidth + 6));
 
@@ -71,7 +74,8 @@ internal sealed class SceneryPlan
             var scale = random.Range(0.88f, 1.04f);
             var reach = zones == 0 ? ZoneWidth - bounds.Size.X * scale / 2 : ZoneWidth;
             var place = new Vector2(
-                (zones * ZoneWidth + random.Range(zones == 0 ? 0 : -ZoneWidth / 4, reach)) * (attempt % 2 * 2 - 1),
+                (zones * ZoneWidth + random.Range(zones == 0 ? 0 : -ZoneWidth / 4, reach))
+                    * (attempt % 2 * 2 - 1),
                 float.Lerp(bottom, top, (attempt + random.Value) / tries)
             );
             var solid = Rect.Around(place + bounds.Center * scale, bounds.Size * scale * SolidShare);
