@@ -30,12 +30,12 @@ public sealed partial class GameContinuePop
         (keepplay, endgame) = (keepPlaying.Label, giveUp.Label);
 
         Node.Add(
-            SadGirl = Kit.Heroine(HeroinePose.Sad, 400).RisingFrom(below: 220).At(-205, 340),
+            SadGirl = Kit.Heroine(HeroinePose.Sad, 400).RisingFrom(below: 220).At(-185, 340),
             Kit.Banner(480).Blocking(),
             Kit.Ribbon(out title, 380).At(0, 236),
             Kit.Counter(UiSprites.Gold, out nowgold).At(210, 320),
             infotxt = Kit.Text(TextStyles.Body, width: 560, height: 80).At(0, 138),
-            Kit.DarkWell(500, 170).AddAll(continuelist).At(0, 0),
+            Kit.DarkWell(500, 184).AddAll(continuelist).At(0, 0),
             giveUp.Named("GiveUp").At(-182, -226),
             keepPlaying.Named("Continue").At(122, -226),
             Node.Group(
@@ -53,9 +53,7 @@ public sealed partial class GameContinuePop
                 (gift, place) =>
                     Node.Group(
                             "Gift",
-                            Kit.Sunburst(160),
-                            new Image(gift.Picture, 104).Pulsing(),
-                            Kit.Text(TextStyles.Overlay.Sized(40), gift.Count).At(36, -44)
+                            Kit.Sunburst(140).At(0, 22), new Image(gift.Picture, 100).Pulsing().At(0, 22), Kit.Text(TextStyles.Overlay.Sized(38), gift.Count).At(0, -54)
                         )
                         .At((place - (gifts.Length - 1) / 2f) * GiftPitch, 0)
             )

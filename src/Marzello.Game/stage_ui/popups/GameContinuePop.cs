@@ -60,8 +60,8 @@ public sealed partial class GameContinuePop : BackClickPop
         infotxt.Text = Texts.Get(
             continueType switch
             {
-                <= 2 => Texts.OutOfMoves,
-                <= 4 => Texts.SoClose,
+                <= ContinueTypes.MovesBombAndRainbow => Texts.OutOfMoves,
+< ContinueTypes.TimeBomb => Texts.SoClose,
                 _ => Texts.BombWentOff,
             }
         );

@@ -15,6 +15,8 @@ public sealed partial class GameResultPop
     ];
 
     private static readonly Vector2 TruckPlace = new(-132, -118);
+    private static readonly Vector2 BonusPlace = new(-196, -6);
+    private static readonly Vector2 BadgePlace = new(222, 2);
     private static readonly Vector2 GoldPlace = new(122, -118);
     private static readonly Vector2 GoldPlaceOverVideo = GoldPlace + new Vector2(0, 40);
 
@@ -58,11 +60,11 @@ public sealed partial class GameResultPop
     {
         var frame = Kit.Popup(Width, Height);
         titletxt = frame.Title;
-        goldplus = Kit.SpeechBubble(150, 72, tailX: -30)
+        goldplus = Kit.SpeechBubble(140, 68, tailX: 24)
             .Add(Kit.GoldAmount(out truckBonusLabel, 30).At(0, 3))
             .PoppingUp();
         truckAbility = new FoodTruckAbility(this, myfoodtruck.Scaled(0.8f), goldplus);
-        truckgoldani = new GoldPlueAni(this, from: TruckPlace + new Vector2(40, 96), to: goldCounter);
+        truckgoldani = new GoldPlueAni(this, from: BonusPlace, to: goldCounter);
         restart = Kit.RoundButton(Glyphs.Replay, restartclick, size: 100).Named("Restart");
         nextlevel = Kit.Button(Texts.ResultNext, nextlevelclick, width: 340, height: 100, icon: Glyphs.Play);
         AdObj = Kit.VideoButton(Texts.ResultFiveFold, OnAdditionalCoinButtonClick, VideoWidth, VideoHeight);
@@ -80,13 +82,13 @@ public sealed partial class GameResultPop
             Kit.Heroine(HeroinePose.Cheer, 330).RisingFrom(below: 200, delay: 0.25f).At(-178, 418),
             frame,
             Stars().At(0, -22),
-            myscore = Kit.Text(TextStyles.Score.Sized(40), width: 330).At(0, 12),
-            newscore = NewBestBadge().At(218, 22),
-            Node.Group("Spark").AddAll(m_newscoreeffect).At(218, 22),
+            myscore = Kit.Text(TextStyles.Score.Sized(40), width: 290).At(0, 20),
+            newscore = NewBestBadge().At(BadgePlace),
+            Node.Group("Spark").AddAll(m_newscoreeffect).At(BadgePlace),
             Kit.Well(500, 186).At(0, TruckPlace.Y),
             new Image("truck_shadow", 208).At(TruckPlace + new Vector2(0, -72)),
             truckAbility.At(TruckPlace),
-            goldplus.At(TruckPlace + new Vector2(40, 96)),
+            goldplus.At(BonusPlace),
             goldCounter.With(m_scaleani),
             truckgoldani,
             skipHint = Kit.Text(TextStyles.Caption.Sized(26), Texts.ResultSkipHint, 460)
@@ -106,7 +108,7 @@ public sealed partial class GameResultPop
             Kit.CloseButton(PlayExit).At(Width / 2 - 24, Height / 2 - 22)
         );
         Node.Add(
-            Kit.Sunburst(1250, Palette.Gold.WithAlpha(0.55f)).At(0, 150),
+            Rays().At(0, 150),
             body.At(0, -26),
             Festive.ConfettiRain()
         );
@@ -164,10 +166,20 @@ public sealed partial class GameResultPop
         return row.AddAll(rewardgoldlist).AddAll(m_resultstar).AddAll(effectstar);
     }
 
+    private static Node Rays()
+    {
+        var rays = Node.Group("Rays", Kit.Sunburst(1250, Palette.Gold.WithAlpha(0.55f)));
+        var animator = new Animator()
+            .State("Unlit", new Clip(0).Scale(rays, (0, 0)))
+            .State(PlayAni.Win, new Clip(0.9f).Scale(rays, (0, 0), (0.9f, 1, Ease.OutCubic)))
+            .When(PlayAni.Win, true, to: PlayAni.Win);
+        return rays.With(animator, new PlayAni(animator));
+    }
+
     private static Node NewBestBadge() =>
         Node.Group(
                 "NewBest",
-                new Image(UiSprites.Crown, 58).At(0, 38),
+                new Image(UiSprites.Crown, 50).At(0, 36),
                 new Image(UiSprites.Badge(Tone.Pink), 136, 40),
                 Kit.Text(TextStyles.Outlined(23, Tone.Pink), Texts.ResultNewBest, width: 118).At(0, 1)
             )

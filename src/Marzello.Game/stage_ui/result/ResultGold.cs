@@ -25,7 +25,7 @@ public sealed class ResultGold : Component
 
     public ResultGold()
     {
-        var row = Kit.GoldAmount(out amount, textSize: 48);
+        var row = Kit.GoldAmount(out amount, textSize: 44);
         coins = [.. Enumerable.Range(0, CoinCount).Select(_ => new Image(UiSprites.Gold, 42).Hidden())];
         Node.Add(shower, figure = Node.Group("Figure", row)).AddAll(coins);
     }
