@@ -57,10 +57,8 @@ public sealed class SpecialMissionTests
 
     private static GameDriver InMission()
     {
-        var game = GameDriver.OnMap(
-            clearedStages: 40,
-            gold: 0,
-            () => SecurityPlayerPrefs.SetLong(StoreKeys.MissionDeadline, Clock.Now.AddHours(2).Ticks)
+        var game = GameDriver.OnMap(clearedStages: 40, gold: 0, () =>
+            SecurityPlayerPrefs.SetLong(StoreKeys.MissionDeadline, Clock.Now.AddHours(2).Ticks)
         );
         Assert.True(TimeManager.Instance.missiontimechk);
         game.PopupStack.Open(Popups.SpecialMission);

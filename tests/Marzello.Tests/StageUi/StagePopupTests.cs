@@ -94,7 +94,10 @@ public sealed class StagePopupTests
         Assert.Equal($"Level {LateStage}", game.WaitFor<GameOverPop>().title.Text);
         game.Hammer("Replay");
         game.WaitFor<MissionPop>();
-        Assert.Equal((moves, 1), (game.Match.m_CSD.limit_Move, game.Data.SSD_GetData(LateStage).TotalFailCnt));
+        Assert.Equal(
+            (moves, 1),
+            (game.Match.m_CSD.limit_Move, game.Data.SSD_GetData(LateStage).TotalFailCnt)
+        );
 
         game.LoseBy(FailType.Limit_Move);
         game.WaitFor<GameContinuePop>();
@@ -108,7 +111,12 @@ public sealed class StagePopupTests
     [InlineData("Replay", 6, 0, GAMESTATE.ThreeMatch)]
     [InlineData("Replay", 5, 1, GAMESTATE.ThreeMatch)]
     [InlineData("Quit", 5, 0, GAMESTATE.WorldMap)]
-    public void Only_a_late_restart_from_the_pause_counts_as_a_failure(string button, int movesLeft, int failures, GAMESTATE screen)
+    public void Only_a_late_restart_from_the_pause_counts_as_a_failure(
+        string button,
+        int movesLeft,
+        int failures,
+        GAMESTATE screen
+    )
     {
         using var game = Paused();
         game.Match.m_CSD.limit_Move = movesLeft;

@@ -53,7 +53,9 @@ public sealed partial class GameContinuePop
                 (gift, place) =>
                     Node.Group(
                             "Gift",
-                            Kit.Sunburst(140).At(0, 22), new Image(gift.Picture, 100).Pulsing().At(0, 22), Kit.Text(TextStyles.Overlay.Sized(38), gift.Count).At(0, -54)
+                            Kit.Sunburst(140).At(0, 22),
+                            new Image(gift.Picture, 100).Pulsing().At(0, 22),
+                            Kit.Text(TextStyles.Overlay.Sized(38), gift.Count).At(0, -54)
                         )
                         .At((place - (gifts.Length - 1) / 2f) * GiftPitch, 0)
             )

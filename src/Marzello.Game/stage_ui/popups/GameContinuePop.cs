@@ -61,7 +61,7 @@ public sealed partial class GameContinuePop : BackClickPop
             continueType switch
             {
                 <= ContinueTypes.MovesBombAndRainbow => Texts.OutOfMoves,
-< ContinueTypes.TimeBomb => Texts.SoClose,
+                < ContinueTypes.TimeBomb => Texts.SoClose,
                 _ => Texts.BombWentOff,
             }
         );

@@ -107,11 +107,7 @@ public sealed partial class GameResultPop
                 .At(0, -276),
             Kit.CloseButton(PlayExit).At(Width / 2 - 24, Height / 2 - 22)
         );
-        Node.Add(
-            Rays().At(0, 150),
-            body.At(0, -26),
-            Festive.ConfettiRain()
-        );
+        Node.Add(Rays().At(0, 150), body.At(0, -26), Festive.ConfettiRain());
     }
 
     public Label nextlabel => nextlevel.Label;

@@ -20,13 +20,16 @@ public sealed partial class StageClearPop
                         .Event(0.65f, EffectStart)
                 )
             )
-            .Add(rays).AddAll(effectstar).Add(
+            .Add(rays)
+            .AddAll(effectstar)
+            .Add(
                 Festive.ConfettiShot(degrees: 68, delay: 0.45f).At(-330, -420),
                 Festive.ConfettiShot(degrees: 112, delay: 0.45f).At(330, -420),
                 // Mirrored, because it drives to the left.
                 truck = new CarPortTruck().Scaled(-1.7f, 1.7f).At(0, -50).Hidden(),
                 cleartxt = ClearText().At(0, TextY).Hidden(),
-                stageclearcharacter = new StageClearCharacter(this, ClearText().At(0, TextY)).Hidden());
+                stageclearcharacter = new StageClearCharacter(this, ClearText().At(0, TextY)).Hidden()
+            );
     }
 
     private static Node ClearText() =>
