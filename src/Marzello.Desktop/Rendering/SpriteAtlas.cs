@@ -20,8 +20,20 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>The art of the opening scenes and the title, which is made before the other folders.</summary>
     private static readonly string[] FirstFolders = ["brand", "ui", "heroine", "stage", "icons"];
 
+    /// <summary>
+    /// Folders that get pages to themselves. Hundreds of their sprites are drawn in a row, and under software
+    /// OpenGL each change of texture among them costs as much as a tenth of a millisecond.
+    /// </summary>
+    private static readonly string[][] Families =
+    [
+        ["pieces", "layers"],
+        ["effects"],
+    ];
+
     private readonly RasterQueue queue = new();
-    private readonly AtlasPages pages;
+
+    /// <summary>The pages of all other folders, and then those of each of the <see cref="Families"/>.</summary>
+    private readonly AtlasPages[] pages;
     private readonly Slot[,] slots;
     private readonly int pageSize;
     private int queued;
@@ -31,7 +43,7 @@ internal sealed class SpriteAtlas : IDisposable
     {
         Scale = scale;
         pageSize = scale > 2 ? 4096 : 2048;
-        pages = new AtlasPages(textures, pageSize);
+        pages = [.. Enumerable.Range(0, 1 + Families.Length).Select(_ => new AtlasPages(textures, pageSize))];
         slots = new Slot[sprites.Count, Levels];
         if (!preload)
             return;
@@ -93,11 +105,15 @@ internal sealed class SpriteAtlas : IDisposable
     public void Dispose()
     {
         queue.Dispose();
-        pages.Clear();
+        foreach (var family in pages)
+            family.Clear();
     }
 
     private static int Turn(Sprite sprite) =>
         Array.IndexOf(FirstFolders, sprite.Folder) is >= 0 and var turn ? turn : FirstFolders.Length;
+
+    private AtlasPages PagesFor(Sprite sprite) =>
+        pages[1 + Array.FindIndex(Families, folders => folders.Contains(sprite.Folder))];
 
     private int LevelFor(Sprite sprite, float pixelsPerUnit)
     {
@@ -138,7 +154,7 @@ internal sealed class SpriteAtlas : IDisposable
             wanted--;
         slot = done.Pixels is null
             ? new Slot(Progress.Failed, default)
-            : new Slot(Progress.Ready, pages.Add(done.Pixels));
+            : new Slot(Progress.Ready, PagesFor(done.Job.Sprite).Add(done.Pixels));
         return true;
     }
 
