@@ -108,13 +108,14 @@ public sealed class GravityTests
     [Fact]
     public void A_warp_passes_on_a_bombs_count_and_a_monsters_meals_and_counts_nothing()
     {
+        // The exit points across a hole of another direction, which must not cut its chain.
         using var game = new SketchGame(
             """
             G  - Y
             R! - P
             BM - O
             """,
-            "warps: a3>c1; goals: TimeBomb, Green 5; flow: right b1-c1"
+            "warps: a3>c1; goals: TimeBomb, Green 5; flow: right c1"
         );
         ((TimeBombItem)game["a2"].m_Item!).m_TimeBombCnt = 7;
         ((JellyMon)game["a3"].m_Item!).m_EatCnt = 9;

@@ -29,11 +29,12 @@ public sealed class DrawingTests : EngineTest, ITextureSource
     [InlineData(0, -1, 100 * 100 - 20 * 20)]
     [InlineData(50, -1, 100 * 100 - 10 * 20)]
     [InlineData(0, 1, 100 * 100)]
-    public void A_mask_cuts_only_what_lies_behind_it(float x, float z, float area)
+    [InlineData(0, -1, 100 * 100, 0.5f)]
+    public void A_mask_cuts_only_what_lies_behind_it(float x, float z, float area, float reach = 2)
     {
         Interface(
             Image.Flat(Color.White, 100, 100),
-            new Mask(Rect.Around(Vector2.Zero, new Vector2(20))).At(x, 0, z)
+            new Mask(Rect.Around(Vector2.Zero, new Vector2(20))) { Reach = reach }.At(x, 0, z)
         );
 
         Assert.Equal(area, DrawnArea(), 0.5f);

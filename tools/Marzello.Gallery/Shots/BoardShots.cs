@@ -32,6 +32,35 @@ internal sealed class BoardShots : Tour
         Shot();
     }
 
+    public void Monster()
+    {
+        Begin(
+            """
+                .........
+                ..M......
+                .........
+                .........
+                .........
+            goals: Red 50
+            colors: 6
+            """
+        );
+        Match.m_StageIndex = JellyMon.TutorialStage;
+        var monster = (JellyMon)Cell(2, 1).m_Item!;
+        monster.m_EatCnt = JellyMon.MaxEatCnt;
+        monster.Animation_play();
+        Run(0.1f);
+        Shot("eating");
+        Run(1);
+        Shot("full");
+        Click(Cell(2, 1));
+        Run(0.5f);
+        Shot("selected");
+        Click(Cell(6, 3));
+        Run(0.5f);
+        Film("jump", frames: 3, every: 0.6f);
+    }
+
     public void Layers()
     {
         Begin(

@@ -23,7 +23,6 @@ public sealed partial class Board
         m_ListMagicColorBoard.Clear();
         m_ListBottlePanel.Clear();
         m_ListRingPanel.Clear();
-        ClearClassState();
     }
 
     public void DefaultPanel(PanelType type, int def, int val = 0, string? addInfo = null) =>

@@ -6,7 +6,7 @@ public sealed partial class JellyMon : AnimatedItem
     public const int MaxEatCnt = 11;
 
     /// <summary>The stage that introduces the monster.</summary>
-    private const int TutorialStage = 96;
+    public const int TutorialStage = 96;
 
     /// <summary>The hint to tap a full monster has not been shown in this run of the game.</summary>
     [KeptAcrossScenes]
