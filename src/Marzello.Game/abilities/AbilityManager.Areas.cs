@@ -25,7 +25,7 @@ public sealed partial class AbilityManager
 
     private IEnumerator<Wait> Co_Ability_CakePanel(Board board, Action? complete)
     {
-        m_MatchMgr.SpecialEffect = true;
+        HoldCascade();
         m_EffectMgr.BombBigEffect(
             board.GetBoardPos() + new Vector3(MatchDefine.BoardWidth, -MatchDefine.BoardHeight, 0) / 2
         );
@@ -40,13 +40,13 @@ public sealed partial class AbilityManager
             );
         yield return HitInWaves(board, rings, CakeWaveSeconds);
 
-        m_MatchMgr.SpecialEffect = false;
+        ReleaseCascade();
         CakePanel.IsCakeAbility = false;
     }
 
     private IEnumerator<Wait> Co_Ability_JellyMon(Board board, int range, Action complete)
     {
-        m_MatchMgr.SpecialEffect = true;
+        HoldCascade();
         m_EffectMgr.SmokeEffect(board.GetBoardPos());
         Shake(HeavyShake);
         Play(Sounds.Bomb);
@@ -67,12 +67,12 @@ public sealed partial class AbilityManager
             complete();
         }
         EnsureMatching();
-        m_MatchMgr.SpecialEffect = false;
+        ReleaseCascade();
     }
 
     private IEnumerator<Wait> Co_Ability_Ghost(Board board, Action? complete, bool iscombine)
     {
-        m_MatchMgr.SpecialEffect = true;
+        HoldCascade();
         if (iscombine)
             AimedHit(PartnerOf(board), comboscore: true);
         var ghost = (GhostItem)board.m_Item!;
@@ -96,7 +96,7 @@ public sealed partial class AbilityManager
         yield return Wait.Seconds(1.1f);
 
         complete?.Invoke();
-        m_MatchMgr.SpecialEffect = false;
+        ReleaseCascade();
     }
 
     /// <summary>A bomb put into a bursting or falling cell would be lost unexploded.</summary>

@@ -35,7 +35,7 @@ public sealed partial class AbilityManager
         var (partner, centre) = (PartnerOf(board), CombinationCell);
         var color = partner.m_Item!.m_Color;
         List<ChosenPiece> toBurst = [new(partner.m_Item)];
-        m_MatchMgr.SpecialEffect = true;
+        HoldCascade();
         m_EffectMgr.BonusItemChangeEffect(centre.GetBoardPos());
         Play(Sounds.Ch2);
         yield return Wait.Seconds(0.2f);
@@ -70,7 +70,7 @@ public sealed partial class AbilityManager
             if (chosen.Piece?.m_Board is { m_ItemBrusting: false } cell)
                 AimedHit(cell, place * ChainSeconds);
         }
-        m_MatchMgr.SpecialEffect = false;
+        ReleaseCascade();
     }
 
     /// <param name="centre">The combination cell, whose jam spreads to each converted cell.</param>

@@ -92,7 +92,7 @@ public sealed partial class AbilityManager
     private IEnumerator<Wait> Co_Ability_RainbowRainbow(Board board, Action? complete)
     {
         var (partner, centre) = (PartnerOf(board), CombinationCell);
-        m_MatchMgr.SpecialEffect = true;
+        HoldCascade();
         yield return Wait.For(StartRoutine(Co_BigBlastWindUp(Item.Swap_A!, partner)));
 
         m_EffectMgr.RainbowBigBrustEffect(partner.GetBoardPos());
@@ -100,6 +100,6 @@ public sealed partial class AbilityManager
         Consume(board, partner);
         yield return HitInWaves(centre, RingsAround(centre, RainbowRings), BigWaveSeconds);
 
-        m_MatchMgr.SpecialEffect = false;
+        ReleaseCascade();
     }
 }

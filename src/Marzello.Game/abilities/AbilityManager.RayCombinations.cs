@@ -55,7 +55,7 @@ public sealed partial class AbilityManager
     private IEnumerator<Wait> Co_Ability_BombBands(ColorType color, Action complete, bool cross)
     {
         var (dragged, centre) = (DraggedCell, CombinationCell);
-        m_MatchMgr.SpecialEffect = true;
+        HoldCascade();
         m_EffectMgr.ItemChangeEffect(centre.GetBoardPos());
         yield return Wait.Seconds(0.4f);
 
@@ -70,7 +70,7 @@ public sealed partial class AbilityManager
         }
         yield return Wait.Seconds(0.5f);
 
-        m_MatchMgr.SpecialEffect = false;
+        ReleaseCascade();
     }
 
     private static void ShowBands(Board centre, ColorType color, bool cross)

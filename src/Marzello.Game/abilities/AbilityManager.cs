@@ -12,6 +12,9 @@ public sealed partial class AbilityManager : Component
     private const float LightShake = 0.03f;
     private const float HeavyShake = 0.05f;
 
+    /// <summary>How many abilities hold the cascade. One can set off another, and outlast it.</summary>
+    private int cascadeHolds;
+
     public static AbilityManager Instance { get; private set; } = null!;
 
     private static MatchManager m_MatchMgr => MatchManager.Instance;
@@ -29,7 +32,7 @@ public sealed partial class AbilityManager : Component
     {
         StopRoutines();
         this.KillTweens();
-        m_MatchMgr.SpecialEffect = false;
+        (cascadeHolds, m_MatchMgr.SpecialEffect) = (0, false);
         CakePanel.IsCakeAbility = false;
     }
 
@@ -54,6 +57,10 @@ public sealed partial class AbilityManager : Component
             if (cell.m_Item?.m_SpriteRender.Node is { } picture)
                 picture.LocalPosition = offset.WithZ(picture.LocalPosition.Z);
     }
+
+    private void HoldCascade() => m_MatchMgr.SpecialEffect = ++cascadeHolds > 0;
+
+    private void ReleaseCascade() => m_MatchMgr.SpecialEffect = --cascadeHolds > 0;
 
     private void Shake(float power) => StartRoutine(Co_Shake(power));
 

@@ -13,9 +13,6 @@ public sealed class Playtester : IDisposable
     /// <summary>Ample for the last goal icons to land.</summary>
     private const int FramesToComeToRest = 5 * Clock.FramesPerSecond;
 
-    /// <summary>A monster's jump costs no move, so the move limit alone does not end an attempt.</summary>
-    private const int MostFreeTurns = 1000;
-
     private readonly GameDriver game = GameDriver.InStage(1);
 
     private MatchManager Match => game.Match;
@@ -72,7 +69,7 @@ public sealed class Playtester : IDisposable
 
     private void PlayOut(Attempt attempt, Bot bot)
     {
-        var turnsLeft = attempt.Stage.limit_Move + MostFreeTurns;
+        var turnsLeft = (attempt.Stage.limit_Move + 1) * (Bot.MostJumpsInARow + 1);
         while (RunToRest(attempt) && !game.IsStageOver)
         {
             attempt.Faults.AddRange(Invariants.OfBoard(Match));
