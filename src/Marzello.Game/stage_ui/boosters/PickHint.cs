@@ -4,14 +4,14 @@ namespace Marzello.Game.StageUi;
 public sealed class PickHint : Component
 {
     private readonly Image picture = new(null, 84);
-    private readonly Label text = Kit.Text(TextStyles.Body, width: 390, height: 90);
+    private readonly Label text = Kit.Text(TextStyles.Body, width: 470, height: 90);
 
     public PickHint()
     {
-        var card = Kit.SmallPanel(560, 128).Add(picture.Swaying(8, period: 1.4f).At(-212, 3), text.At(50, 3));
+        var card = Kit.SmallPanel(622, 136).Add(picture.Swaying(8, period: 1.4f).At(-244, 3), text.At(46, 3));
         Node.Add(card)
             .With(new Animator(new Clip(0.25f).Scale(card, (0, 0.7f), (0.25f, 1, Ease.OutBack))))
-            .At(0, 412);
+            .At(0, 404);
         foreach (var graphic in Node.FindAll<Graphic>())
             graphic.Depth = UIBlock.AboveShade;
     }

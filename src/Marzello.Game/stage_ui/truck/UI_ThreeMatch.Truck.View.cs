@@ -27,7 +27,7 @@ public sealed partial class UI_ThreeMatch
 
     /// <inheritdoc cref="kerb"/>
     private readonly Node truckStage = new("TruckStage");
-    private readonly Node limelight = Node.Group("Limelight", Kit.Glow(900, Palette.Plum), Kit.Sunburst(600));
+    private readonly Node limelight = Node.Group("Limelight", Kit.Glow(720, Palette.Plum), Kit.Sunburst(600));
 
     private Node BuildKerb()
     {
