@@ -185,7 +185,7 @@ public sealed partial class GameResultPop
     private Image TruckOffer() =>
         Kit.Card(520, 140, golden: true)
             .Add(
-                Kit.Sunburst(190, Color.White).At(-160, 0),
+                Kit.Glow(140, Color.White).At(-160, 0),
                 rewardtruck.Scaled(0.6f).At(-160, 4),
                 Kit.Text(TextStyles.Body.Sized(26), Texts.ResultTruckPrize, 300, 110).At(88, 2)
             );
