@@ -6,7 +6,8 @@ namespace Marzello.Playtest.Driving;
 /// A small board as text, one word for each cell, from the top left corner; the rest of the grid is holes.
 /// A word is a colour (R Y G B P O) and symbols of the <see cref="Legend"/>: "R" is a plain red piece, "B=" a
 /// blue row piece, "G@i" a green bomb in ice, "Y2" a yellow piece on two wafers, "%" a rainbow, "b" bread,
-/// "Rq" a red cracker, "." an empty cell, "1" a bare wafer and "-" a hole.
+/// "Rq" a red cracker, "." an empty cell, "1" a bare wafer and "-" a hole. In a picture
+/// written on one line, a lone "/" begins a new row.
 /// </summary>
 public static class Sketch
 {
@@ -63,7 +64,13 @@ public static class Sketch
         string.Join('\n', Rows(picture).Select(words => string.Join(' ', words)));
 
     private static List<string[]> Rows(string picture) =>
-        [.. picture.ReplaceLineEndings("\n").Split('\n').Select(Words.Of).Where(words => words.Length > 0)];
+        [
+            .. picture
+                .ReplaceLineEndings("\n")
+                .Split(picture.Contains('\n') ? "\n" : " / ")
+                .Select(Words.Of)
+                .Where(words => words.Length > 0),
+        ];
 
     private static ColorType? ColorOf(string word) =>
         Colors.IndexOf(word[0]) is >= 0 and var index ? ColorType.RED + index : null;
