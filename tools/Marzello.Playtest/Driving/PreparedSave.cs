@@ -30,4 +30,15 @@ public static class PreparedSave
         for (var stage = 1; stage <= clearedStages; stage++)
             data.SSD_Save(stage, new SSD { BestScore = 1000, BestStartCnt = Stars });
     }
+
+    /// <summary>Stores a collection of trucks of these grades, and whether their tutorial has been seen.</summary>
+    public static void WriteTrucks(int[] grades, bool tutorialDone = true)
+    {
+        var owned = grades.Select((grade, place) => new Mytruck { truckindex = place, truckgrade = grade });
+        DataManager.SaveToPlayerPrefs(
+            StoreKeys.Trucks,
+            new myfoodtruckdata { m_MyFoodTruckGrade = grades.Max(), gradelist = [.. owned] }
+        );
+        SecurityPlayerPrefs.SetInt(StoreKeys.TruckTutorialDone, tutorialDone ? 1 : 0);
+    }
 }

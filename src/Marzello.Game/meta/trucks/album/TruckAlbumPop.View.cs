@@ -1,0 +1,52 @@
+namespace Marzello.Game.Meta;
+
+public sealed partial class TruckAlbumPop
+{
+    private const int Columns = 3;
+    private const float CellWidth = 172;
+    private const float CellHeight = 196;
+    private const float ViewHeight = 760;
+    private const float Margin = 8;
+    private const float ThumbHeight = 150;
+
+    public readonly ScrollView m_scrollView = new(Columns * CellWidth, ViewHeight);
+    public readonly List<AlbumTruck> Cells =
+    [
+        .. TableDataManager.Instance.m_Foodtruck.Select(_ => new AlbumTruck()),
+    ];
+
+    private readonly Image thumb = new(UiSprites.ScrollThumb, 12, ThumbHeight);
+    private readonly Image progress;
+    private readonly Label progressText = Kit.Text(TextStyles.Number.Sized(28));
+
+    public TruckAlbumPop()
+    {
+        var grid = new Grid(CellWidth, CellHeight, Columns) { FromTop = true }.AddAll(Cells);
+        m_scrollView.Content.Add(grid.At(0, (ViewHeight - CellHeight) / 2 - Margin));
+        m_scrollView.Range = (0, grid.Rows * CellHeight + 2 * Margin - ViewHeight);
+        m_scrollView.Moved += PlaceThumb;
+        PlaceThumb();
+        Node.Add(
+            Kit.Popup(600, 960, Texts.TruckAlbum, BackButtonClick)
+                .At(0, -10)
+                .Add(
+                    Kit.Gauge(out progress, 400, Tone.Gold).At(-14, 386),
+                    new Image(UiSprites.Album, 60).At(-232, 388),
+                    progressText.At(230, 387),
+                    Kit.Well(540, ViewHeight + 12).At(0, -46).Add(m_scrollView, thumb)
+                )
+        );
+    }
+
+    private void PlaceThumb()
+    {
+        var share = Math.Clamp(m_scrollView.Offset / m_scrollView.Range.Max, 0, 1);
+        thumb.At(264, (0.5f - share) * (ViewHeight - ThumbHeight - 2 * Margin));
+    }
+
+    private void ShowProgress(int reached)
+    {
+        progress.Fill = reached / (float)Cells.Count;
+        progressText.Text = $"{reached}/{Cells.Count}";
+    }
+}

@@ -1,0 +1,47 @@
+namespace Marzello.Game.Meta;
+
+public sealed partial class CarPortManager
+{
+    private const float PodiumY = 338;
+
+    public readonly CarPortTruck m_myBestFoodTruck = new();
+    public readonly Label m_mytruckname;
+    public readonly Node m_truckshop;
+
+    private readonly Node yard = new("Yard");
+    private readonly CursorManager cursor = new();
+    private readonly MergeEffects effects = new();
+    private readonly truckinfotxt bestPerks = new(TruckPerk.All.Count, width: 548, columns: 2);
+    private readonly Label collected;
+
+    public CarPortManager() =>
+        Node.Add(
+            new Image(Sprites.CarPortGarage).At(0, PodiumY + 102).Scaled(0.94f),
+            Kit.Glow(300).At(0, PodiumY + 80).Pulsing(0.08f, 2.4f),
+            new Image(Sprites.CarPortPodium).At(0, PodiumY),
+            m_myBestFoodTruck.At(0, PodiumY + 82).Scaled(0.74f),
+            yard,
+            Kit.Plate(out m_mytruckname, 300)
+                .At(0, PodiumY - 22)
+                .Add(new Image(UiSprites.Crown, 50).At(-152, 12).Rotated(18)),
+            Kit.PictureButton(UiSprites.Album, MoveToAlbum)
+                .At(258, 490)
+                .Named("Album")
+                .Add(Kit.Badge(out collected, Tone.Blue, width: 88).At(0, -50)),
+            m_truckshop = Kit.PictureButton(UiSprites.Shop, truckshopClick).At(258, 366).Named("TruckShop"),
+            Kit.SmallPanel(584, 160)
+                .At(0, -488)
+                .Add(
+                    bestPerks.At(0, -2),
+                    Kit.Text(TextStyles.Overlay.Sized(22), Texts.BestTruckPerks, 520).At(0, 78)
+                ),
+            effects,
+            cursor
+        );
+
+    private void ShowBestTruckDetails()
+    {
+        bestPerks.Show(TruckPerk.Lines(Trucks.Row(Trucks.BestGrade)));
+        collected.Text = $"{Trucks.BestGrade + 1}/{Trucks.TopGrade + 1}";
+    }
+}
