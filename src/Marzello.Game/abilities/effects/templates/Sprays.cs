@@ -20,6 +20,7 @@ public static class Sprays
     private static readonly Curve Dwindle = new((0, 1), (0.6f, 0.85f), (1, 0.25f));
     private static readonly Curve Close = new((0, 1), (0.6f, 0.65f), (1, 0.1f));
     private static readonly Curve FadeOut = new((0, 1), (0.35f, 0.85f), (1, 0));
+    private static readonly Curve BurnOut = new((0, 1), (0.75f, 1), (1, 0));
     private static readonly Curve FadeIn = new((0, 0), (0.5f, 0.85f), (1, 1));
 
     /// <summary>One picture that pops up and fades.</summary>
@@ -40,6 +41,7 @@ public static class Sprays
             Lifetime = seconds,
             Rotation = (0, 360),
             SizeOverLife = Swell,
+            AlphaOverLife = BurnOut,
         };
 
     /// <summary>A flash of added light.</summary>
