@@ -48,7 +48,8 @@ internal static class Application
         using var speaker = new SpeakerAudioDevice(resources, Warn);
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var terminate = CloseOn(PosixSignal.SIGTERM, window);
-        var host = new DesktopHost(log)
+        using var analytics = new AnalyticsFile(folder.File("analytics.jsonl"), Warn);
+        var host = new DesktopHost(log, analytics)
         {
             Preferences = preferences,
             DataFolder = folder.Path,

@@ -3,7 +3,7 @@ using Marzello.Desktop.Files;
 namespace Marzello.Desktop;
 
 /// <summary>The real machine, as the game sees it.</summary>
-internal sealed class DesktopHost(LogFile log) : IHost
+internal sealed class DesktopHost(LogFile log, AnalyticsFile analytics) : IHost
 {
     public ResourceFolder Resources => ResourceFolder.Shipped;
 
@@ -24,4 +24,6 @@ internal sealed class DesktopHost(LogFile log) : IHost
     public DateTime UtcNow => DateTime.UtcNow;
 
     public void WriteLog(LogLevel level, string message) => log.Write(level, message);
+
+    public void WriteAnalytics(string line) => analytics.Write(line);
 }

@@ -1,11 +1,6 @@
-using System.Text;
-
 namespace Marzello.Desktop.Files;
 
-/// <summary>
-/// The game's log. A full file is renamed, replacing the one before it, so the log never takes more than twice
-/// the limit. Where the file cannot be written, lines go to standard error. Safe on any thread.
-/// </summary>
+/// <summary>The game's log, bounded in size. Where it cannot be written, lines go to standard error. Safe on any thread.</summary>
 internal sealed class LogFile(string path, int maxBytes = 512 * 1024)
 {
     private readonly Lock gate = new();
@@ -17,12 +12,7 @@ internal sealed class LogFile(string path, int maxBytes = 512 * 1024)
         {
             try
             {
-                if (
-                    new FileInfo(path) is { Exists: true } file
-                    && file.Length + Encoding.UTF8.GetByteCount(entry) > maxBytes
-                )
-                    file.MoveTo(Path.ChangeExtension(path, ".old.log"), overwrite: true);
-                File.AppendAllText(path, entry);
+                RollingFile.Append(path, entry, maxBytes);
             }
             catch (Exception fault) when (FileFaults.Covers(fault))
             {

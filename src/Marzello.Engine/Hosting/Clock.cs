@@ -27,17 +27,21 @@ public static class Clock
     /// <summary>How fast game time runs, from the next frame on.</summary>
     public static float Scale { get; set; } = 1;
 
+    /// <summary>Game time stands still, whatever its <see cref="Scale"/>. Frames and real time go on.</summary>
+    public static bool IsHeld { get; set; }
+
     public static DateTime Now => Runtime.Host.Now;
 
     public static DateTime UtcNow => Runtime.Host.UtcNow;
 
-    internal static void Reset() => (Frame, Time, physicsTime, Delta, Scale) = (0, 0, 0, 0, 1);
+    internal static void Reset() => (Frame, Time, physicsTime, Delta, Scale, IsHeld) = (0, 0, 0, 0, 1, false);
 
     internal static void Advance()
     {
         Frame++;
-        Delta = FrameSeconds * Scale;
-        Time += (double)Scale / FramesPerSecond;
+        var scale = IsHeld ? 0 : Scale;
+        Delta = FrameSeconds * scale;
+        Time += (double)scale / FramesPerSecond;
     }
 
     internal static bool TakePhysicsStep()

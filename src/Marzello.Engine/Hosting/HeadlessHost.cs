@@ -44,6 +44,9 @@ public sealed class HeadlessHost : IHost, ISystemShell, IAudioDevice, IFontMetri
 
     public event Action<string>? SoundPlayed;
 
+    /// <summary>The lines go nowhere else, so that thousands of runs leave no files behind.</summary>
+    public event Action<string>? AnalyticsWritten;
+
     IAudioDevice IHost.Audio => this;
 
     IFontMetrics IHost.Fonts => Fonts ?? this;
@@ -56,6 +59,8 @@ public sealed class HeadlessHost : IHost, ISystemShell, IAudioDevice, IFontMetri
             Errors.Add(message);
         Logged?.Invoke(level, message);
     }
+
+    void IHost.WriteAnalytics(string line) => AnalyticsWritten?.Invoke(line);
 
     bool IAudioDevice.HasClip(string clip) => Resources.Sounds.Contains(clip);
 

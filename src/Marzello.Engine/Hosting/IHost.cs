@@ -25,4 +25,7 @@ public interface IHost
     DateTime UtcNow { get; }
 
     void WriteLog(LogLevel level, string message);
+
+    /// <summary>Adds a line to the play statistics, without making the frame wait.</summary>
+    void WriteAnalytics(string line);
 }

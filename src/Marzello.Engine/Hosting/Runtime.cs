@@ -10,6 +10,9 @@ public static class Runtime
 
     public static bool IsRunning => host is not null;
 
+    /// <summary>Tells a removal hook that the game is ending, rather than changing scenes.</summary>
+    public static bool IsStopping { get; private set; }
+
     public static IHost Host =>
         host ?? throw new InvalidOperationException("The engine has not been started.");
 
@@ -39,7 +42,9 @@ public static class Runtime
     {
         if (host is null)
             return;
+        IsStopping = true;
         Scene.End();
+        IsStopping = false;
         Scheduler.Reset();
         TweenPlayer.Reset();
         Hooks.Reset();

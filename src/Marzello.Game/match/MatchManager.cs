@@ -10,7 +10,7 @@ public sealed partial class MatchManager : Component
     public UI_ThreeMatch m_UIMgr = null!;
 
     /// <summary>The stage screen's native-ad view, which is only handed on.</summary>
-    public Node? m_nativeAdUI;
+    public readonly Corvel_NativeAdUI m_nativeAdUI = new();
     public RewardBox? RewardBox;
 
     /// <summary>The parent of the cells, pieces and board effects. It shows only during a stage.</summary>

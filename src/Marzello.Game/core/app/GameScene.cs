@@ -39,14 +39,14 @@ public static class GameScene
             game,
             Node.Group("Cameras", BackdropCamera, world, board, ui),
             new ObjectPool(),
-            Services(),
+            PlatformServices.Build(),
             new InterfaceRoot(world).Named("World").Add(game.m_WorldMap),
             Board(board),
             new InterfaceRoot(ui)
                 .Named("Interface")
                 .With(new FitController())
                 .AddAll(game.m_UIRootInfo)
-                .Add(new TutorialManager(), new Popup_Manager(), new Loading(), new Curtain())
+                .Add(new TutorialManager(), new Popup_Manager(), new Loading(), new ServiceLayer(), new Curtain())
         );
     }
 
@@ -58,15 +58,5 @@ public static class GameScene
             new PanelManager(),
             new EffectManager(),
             new AbilityManager()
-        );
-
-    private static Node Services() =>
-        Node.Group(
-            "Services",
-            new GPGS_Manager(),
-            new Corvel_Manager(),
-            new AdManager(),
-            new QuentaManager(),
-            new OrvikAnalyticController()
         );
 }

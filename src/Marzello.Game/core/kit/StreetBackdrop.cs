@@ -25,6 +25,9 @@ public sealed class StreetBackdrop : Component
     private const float LaneY = -64;
 
     private readonly (Image Image, string Family)[] layers;
+    private readonly Image hills;
+    private readonly Image shops;
+    private readonly Image lane = Kit.Strip("stage_lane");
     private readonly Image clouds = Kit.Strip("stage_clouds");
 
     internal StreetBackdrop(StreetTheme theme, float roadTop)
@@ -32,8 +35,8 @@ public sealed class StreetBackdrop : Component
         var sky = Band(roadTop + SkyFootY, Top);
         var meadow = Band(roadTop, roadTop + HillFootY);
         var road = Band(-Top, roadTop);
-        var hills = Kit.Strip(UiSprites.Variant("stage_hills", theme)).At(0, roadTop + HillsY);
-        var shops = Kit.Strip(UiSprites.Variant("stage_street", theme)).At(0, roadTop + ShopsY);
+        hills = Kit.Strip(UiSprites.Variant("stage_hills", theme)).At(0, roadTop + HillsY);
+        shops = Kit.Strip(UiSprites.Variant("stage_street", theme)).At(0, roadTop + ShopsY);
         layers =
         [
             (sky, "stage_sky"),
@@ -45,7 +48,7 @@ public sealed class StreetBackdrop : Component
         clouds
             .At(0, (roadTop + HillsY + Top) / 2)
             .With(new IdleMotion(seconds => clouds.TileOffset = new Vector2(seconds * CloudSpeed, 0)));
-        Node.Add(sky, clouds, meadow, hills, road, Kit.Strip("stage_lane").At(0, roadTop + LaneY), shops);
+        Node.Add(sky, clouds, meadow, hills, road, lane.At(0, roadTop + LaneY), shops);
         Theme = theme;
     }
 
@@ -64,6 +67,14 @@ public sealed class StreetBackdrop : Component
     /// <summary>The scenery moves on to the next theme every ten stages.</summary>
     public static StreetTheme ThemeOf(int stage) =>
         (StreetTheme)(Math.Max(stage - 1, 0) / 10 % Enum.GetValues<StreetTheme>().Length);
+
+    /// <summary>Shows the street as seen after driving so far to the right. What is further away passes more slowly.</summary>
+    public void Travel(float distance)
+    {
+        lane.TileOffset = new Vector2(-distance, 0);
+        shops.TileOffset = 0.6f * lane.TileOffset;
+        hills.TileOffset = 0.2f * lane.TileOffset;
+    }
 
     private static Image Band(float bottom, float top) =>
         new Image(null, 0, top - bottom).With(new Stretch()).At(0, (top + bottom) / 2);

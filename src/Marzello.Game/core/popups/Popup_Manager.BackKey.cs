@@ -17,6 +17,7 @@ public sealed partial class Popup_Manager
         else if (
             game.GetGameState() == GAMESTATE.ThreeMatch
             && popup_stack.Count == 0
+            && !Overlay.IsShowing
             && !TutorialManager.Instance.isTutorial
             && MatchManager.Instance.m_MatchState
                 is not (MatchState.BonusTime or MatchState.GameClear or MatchState.GameFail)
@@ -36,7 +37,7 @@ public sealed partial class Popup_Manager
 
     protected override void OnFrame()
     {
-        if (Input.KeyWentDown(Key.Escape) && GameManager.Instance is not null)
+        if (Input.KeyWentDown(Key.Escape) && GameManager.Instance is not null && !Overlay.IsShowing)
             OnBackKey();
     }
 

@@ -58,6 +58,8 @@ public static partial class StoreKeys
 
     // Services
     public const string Agreement = "GamePlayAgreement";
+    public const string SignedIn = "Login";
+    public const string Profile = "LocalProfile";
     public const string LogScreen = "LogScreen";
     public const string DeviceId = "uuid";
 

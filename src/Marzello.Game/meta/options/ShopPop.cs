@@ -8,6 +8,10 @@ public sealed partial class ShopPop : FullPop
 
     public void AddMyGold() { }
 
+    public void VideoRewardResultSetting() { }
+
+    public void KestrinAdsRewardResult() { }
+
     public void freecoindisplay() { }
 
     public void freecointimedisplay(string time) { }

@@ -1,11 +1,19 @@
 namespace Marzello.Game.Services;
 
-/// <summary>The attribution front.</summary>
-public sealed partial class OrvikAnalyticController : Component
+/// <summary>The front of the attribution service.</summary>
+public sealed class OrvikAnalyticController(IAttribution service) : Component
 {
     public static OrvikAnalyticController Instance { get; private set; } = null!;
 
-    public void CompletedStage(string stage) { }
+    public void Login(string user_id) => service.Login(user_id);
 
-    protected override void OnCreate() => Instance = this;
+    public void CompletedStage(string stage) => service.StageCleared(stage);
+
+    public void CompletedTutorial() => service.TutorialCompleted(skipped: false);
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        service.Initialize();
+    }
 }

@@ -1,37 +1,54 @@
 namespace Marzello.Game.Services;
 
-/// <summary>The analytics front.</summary>
-public sealed partial class QuentaManager : Component
+/// <summary>The analytics front. An event has a name and exactly one named whole number.</summary>
+public sealed partial class QuentaManager(IAnalytics service) : Component
 {
+    /// <summary>In place of a stage number, for what belongs to no stage.</summary>
+    public const int NoStage = -1;
+
+    public enum ABTestType
+    {
+        A,
+        B,
+    }
+
+    /// <summary>1 from the second run on, when only the screens of stages are still reported.</summary>
+    public int isLogScreen;
+
+    /// <summary>The half of all players that this one belongs to, by device id.</summary>
+    public ABTestType TestType;
+
     public static QuentaManager Instance { get; private set; } = null!;
 
-    public void LogEvent_Play(int stage, int playcnt) { }
+    public string GetCategoryStage(int stage) => $"Stage_{stage:00000}";
 
-    public void LogEvent_Continue(int stage, int usecnt) { }
+    /// <param name="action">Says at the call what the event is about; it is not sent.</param>
+    public void LogEvent(string category, string action, string label, long value) =>
+        service.LogEvent(category, label, value);
 
-    public void LogEvent_Score(int stage, int score) { }
+    public void LogScreen(string log, int stage)
+    {
+        if (stage == NoStage && isLogScreen == 1)
+            return;
+        var screenClass = stage == NoStage ? "" : GetCategoryStage(stage);
+        Debug.Log("LogScreen() : " + log + screenClass);
+        service.SetCurrentScreen(log, screenClass);
+    }
 
-    public void LogEvent_Star(int stage, int starcnt) { }
+    protected override void OnCreate()
+    {
+        Instance ??= this;
+        isLogScreen = SecurityPlayerPrefs.GetInt(StoreKeys.LogScreen, 0);
+    }
 
-    public void LogEvent_RemainMove(int stage, int movecnt) { }
+    protected override void OnFirstFrame() =>
+        TestType = Native_Brige.GetUUID() is [.., var last] && last % 2 == 1 ? ABTestType.B : ABTestType.A;
 
-    public void LogEvent_PlayTime(int stage, int playtime) { }
-
-    public void LogEvent_CashItem_H(int stage, int usecnt) { }
-
-    public void LogEvent_CashItem_B(int stage, int usecnt) { }
-
-    public void LogEvent_CashItem_L(int stage, int usecnt) { }
-
-    public void LogEvent_Clear(int stage, int clearcnt, int playcnt) { }
-
-    public void LogEvent_Fail(int stage, int failcnt, int playcnt) { }
-
-    public void LogScreen(string log, int stage) { }
-
-    protected override void OnCreate() => Instance = this;
-
-    public void LogEvent_UseGold(int stage, string where, int gold) { }
-
-    public void LogEvent_AdLocation(int stage, string location) { }
+    protected override void OnDestroy()
+    {
+        if (!Runtime.IsStopping || isLogScreen != 0)
+            return;
+        Debug.Log("더이상 안날린다.");
+        SecurityPlayerPrefs.SetInt(StoreKeys.LogScreen, 1);
+    }
 }

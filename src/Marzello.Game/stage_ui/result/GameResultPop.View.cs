@@ -52,6 +52,7 @@ public sealed partial class GameResultPop
     private readonly Node buttons;
     private readonly Node skipHint;
     private readonly Node truckOffer;
+    private readonly Node tipCard = Node.Group("TipCard", MatchManager.Instance.m_nativeAdUI);
     private readonly Label truckBonusLabel;
     private readonly ResultGold goldCounter = new();
     private readonly FoodTruckAbility truckAbility;
@@ -95,6 +96,7 @@ public sealed partial class GameResultPop
                 .Pulsing(0.03f)
                 .At(0, -276),
             truckOffer = TruckOffer().PoppingUp(delay: 0.3f).At(0, -446),
+            tipCard.At(0, -446),
             SkipArea(),
             Node.Group("Video", AdObj.Named("FiveFold").Add(AdCoverObj.Named("FiveFoldCover")))
                 .At(GoldPlace.X, -166),
@@ -129,6 +131,7 @@ public sealed partial class GameResultPop
             part.SetActive(false);
         myfoodtruck.StopTruck();
         truckOffer.SetActive(isTruckOffered);
+        tipCard.SetActive(!isTruckOffered && Popup_Manager.INSTANCE.popup_stack.Contains(Popups.Result));
         ShowButtons(false);
 
         var offersVideo = AdManager.Instance.IsAdReady && totalrewardgold > 0;

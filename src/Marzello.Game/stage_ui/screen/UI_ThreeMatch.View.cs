@@ -51,7 +51,7 @@ public sealed partial class UI_ThreeMatch
                 .At(-SidePanelX, TopBarY),
             ScorePanel = BuildScorePanel().At(SidePanelX, TopBarY),
             MovesDisc = BuildMovesDisc().At(0, TopBarY + 16),
-            Kit.Plate(out Stage, width: 160).At(0, 522),
+            Kit.Plate(out Stage, width: 160).At(0, 514),
             editorButton = Kit.Button(Texts.BackToEditor, () => MatchMgr.GoToEditor(), Tone.Blue, 190, 60)
                 .Named(ButtonNames.Editor)
                 .At(-SidePanelX, 516)
