@@ -6,7 +6,8 @@ internal sealed class AnalyticsFile(string path, Action<string> warn, int maxByt
     private Task lastWrite = Task.CompletedTask;
     private bool hasWarned;
 
-    public void Write(string line) => lastWrite = lastWrite.ContinueWith(_ => Append(line), TaskScheduler.Default);
+    public void Write(string line) =>
+        lastWrite = lastWrite.ContinueWith(_ => Append(line), TaskScheduler.Default);
 
     /// <summary>Waits for the lines that are still on their way.</summary>
     public void Dispose() => lastWrite.Wait();

@@ -10,7 +10,10 @@ internal static class RollingFile
     /// </summary>
     public static void Append(string path, string text, int maxBytes)
     {
-        if (new FileInfo(path) is { Exists: true } file && file.Length + Encoding.UTF8.GetByteCount(text) > maxBytes)
+        if (
+            new FileInfo(path) is { Exists: true } file
+            && file.Length + Encoding.UTF8.GetByteCount(text) > maxBytes
+        )
             file.MoveTo(Path.ChangeExtension(path, ".old" + file.Extension), overwrite: true);
         File.AppendAllText(path, text);
     }

@@ -27,7 +27,8 @@ public abstract class Overlay : Component
             .With(new IdleMotion(seconds => dialog.Node.SetScale(float.Lerp(EntryScale, 1, Entry(seconds)))));
 
     /// <summary>From 0 to 1 with a little overshoot, over the first moments.</summary>
-    protected static float Entry(float seconds) => Ease.OutBack.Apply(Math.Clamp(seconds / EntrySeconds, 0, 1));
+    protected static float Entry(float seconds) =>
+        Ease.OutBack.Apply(Math.Clamp(seconds / EntrySeconds, 0, 1));
 
     /// <summary>What the back key does.</summary>
     protected virtual void Dismiss() => Close();

@@ -24,7 +24,8 @@ public sealed class Toast : Component
                 Kit.Sunburst(130, Color.White).At(-200, 2),
                 new Image(picture, 84).Pulsing().At(-200, 2),
                 Kit.Text(TextStyles.Caption with { Align = TextAlign.Left }, heading, width: 380).At(48, 24),
-                Kit.Text(TextStyles.Heading.Sized(31) with { Align = TextAlign.Left }, message, width: 380).At(48, -12)
+                Kit.Text(TextStyles.Heading.Sized(31) with { Align = TextAlign.Left }, message, width: 380)
+                    .At(48, -12)
             );
         slide = new Clip(Seconds).Y(
             Node,

@@ -46,7 +46,13 @@ public static class GameScene
                 .Named("Interface")
                 .With(new FitController())
                 .AddAll(game.m_UIRootInfo)
-                .Add(new TutorialManager(), new Popup_Manager(), new Loading(), new ServiceLayer(), new Curtain())
+                .Add(
+                    new TutorialManager(),
+                    new Popup_Manager(),
+                    new Loading(),
+                    new ServiceLayer(),
+                    new Curtain()
+                )
         );
     }
 

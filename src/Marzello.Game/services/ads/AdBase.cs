@@ -21,7 +21,10 @@ public abstract class AdBase : Component
             MatchManager.Instance is { } match && GameManager.EqualCurrentGameState(GAMESTATE.ThreeMatch)
                 ? match.m_StageIndex
                 : 0;
-        AdManager.Instance.Attribution.CustomEvent("Ad_Reward", new Dictionary<string, string> { ["type"] = RewardADLocation });
+        AdManager.Instance.Attribution.CustomEvent(
+            "Ad_Reward",
+            new Dictionary<string, string> { ["type"] = RewardADLocation }
+        );
         QuentaManager.Instance.LogEvent_AdLocation(stage, RewardADLocation);
         RewardADLocation = "";
     }

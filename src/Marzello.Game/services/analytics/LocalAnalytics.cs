@@ -10,7 +10,8 @@ public sealed class LocalAnalytics : IAnalytics, IAttribution, IAdAttribution
     public void LogEvent(string name, string parameter, long value) =>
         Write("event", name, ("parameter", parameter), ("value", value));
 
-    public void SetCurrentScreen(string name, string screenClass) => Write("screen", name, ("class", screenClass));
+    public void SetCurrentScreen(string name, string screenClass) =>
+        Write("screen", name, ("class", screenClass));
 
     public void Initialize() => Write(Attribution, "start");
 
@@ -18,14 +19,24 @@ public sealed class LocalAnalytics : IAnalytics, IAttribution, IAdAttribution
 
     public void StageCleared(string stage) => Write(Attribution, "stage_cleared", ("stage", stage));
 
-    public void TutorialCompleted(bool skipped) => Write(Attribution, "tutorial_completed", ("skipped", skipped));
+    public void TutorialCompleted(bool skipped) =>
+        Write(Attribution, "tutorial_completed", ("skipped", skipped));
 
     public void CustomEvent(string name, IReadOnlyDictionary<string, string> values) =>
         Write("ad", name, [.. values.Select(pair => (pair.Key, (JsonNode)pair.Value))]);
 
-    private static void Write(string kind, string name, params ReadOnlySpan<(string Key, JsonNode Value)> details)
+    private static void Write(
+        string kind,
+        string name,
+        params ReadOnlySpan<(string Key, JsonNode Value)> details
+    )
     {
-        var line = new JsonObject { ["time"] = $"{Clock.UtcNow:s}Z", ["kind"] = kind, ["name"] = name };
+        var line = new JsonObject
+        {
+            ["time"] = $"{Clock.UtcNow:s}Z",
+            ["kind"] = kind,
+            ["name"] = name,
+        };
         foreach (var (key, value) in details)
             line[key] = value;
         Runtime.Host.WriteAnalytics(line.ToJsonString());

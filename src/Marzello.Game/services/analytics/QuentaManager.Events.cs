@@ -3,7 +3,8 @@ namespace Marzello.Game.Services;
 // The catalogue of events. Counts of plays, clears and failures include the attempt that is being reported.
 public sealed partial class QuentaManager
 {
-    public void LogEvent_Play(int stage, int playcnt) => OfStage(stage, "PlayCount_" + playcnt, playcnt == 1 ? 1 : 2);
+    public void LogEvent_Play(int stage, int playcnt) =>
+        OfStage(stage, "PlayCount_" + playcnt, playcnt == 1 ? 1 : 2);
 
     public void LogEvent_Clear(int stage, int clearcnt, int playcnt) =>
         OfStage(stage, "ClearCount_" + clearcnt, clearcnt * 100L / playcnt);
@@ -36,16 +37,22 @@ public sealed partial class QuentaManager
 
     public void LogEvent_AdLocation(int stage, string location) => OfStage(stage, "ADLocation_" + location);
 
-    public void LogEvent_UseGold(int stage, string type, int gold) => OfStage(stage, $"UseGold_{type} : {gold}", gold);
+    public void LogEvent_UseGold(int stage, string type, int gold) =>
+        OfStage(stage, $"UseGold_{type} : {gold}", gold);
 
     public void LogEvent_GDPR(int stage, string countryCode) => OfStage(stage, "GDPR_Click_" + countryCode);
 
     public void LogEvent_LoadingTime(long time) => service.LogEvent("Info", "LoadingTime", time);
 
     public void LogEvent_ADChoice(string eventName, string eventAction, int stage) =>
-        service.LogEvent(stage == NoStage ? "ADInfo" : "ADInfo_" + GetCategoryStage(stage), $"{eventName}_{eventAction}", 1);
+        service.LogEvent(
+            stage == NoStage ? "ADInfo" : "ADInfo_" + GetCategoryStage(stage),
+            $"{eventName}_{eventAction}",
+            1
+        );
 
-    public void LogEvent_Collection(string type, int level) => service.LogEvent("collection", $"{type}_{level}", 1);
+    public void LogEvent_Collection(string type, int level) =>
+        service.LogEvent("collection", $"{type}_{level}", 1);
 
     public void LogEvent_RegistMap(string type) => service.LogEvent("EditorMode", type, 1);
 

@@ -14,7 +14,8 @@ public sealed class DesktopActivity(Action<string> sendUuid) : IHostActivity
             var tags => tags[0],
         };
 
-    public string Country => LocaleTags.Skip(1).Select(Countries.ThreeLetterCode).FirstOrDefault(code => code != "") ?? "";
+    public string Country =>
+        LocaleTags.Skip(1).Select(Countries.ThreeLetterCode).FirstOrDefault(code => code != "") ?? "";
 
     public string PhoneNumber => "";
 

@@ -16,7 +16,9 @@ public sealed class Native_Brige : Component
     public static string GetCountry_ISO_3166_1() => Activity.Country;
 
     public static string GetUUID() =>
-        SecurityPlayerPrefs.GetString(StoreKeys.DeviceId, NoUuid) is var stored and not NoUuid ? stored : Activity.GetDeviceUuid();
+        SecurityPlayerPrefs.GetString(StoreKeys.DeviceId, NoUuid) is var stored and not NoUuid
+            ? stored
+            : Activity.GetDeviceUuid();
 
     public static void Application_Quit() => Activity.Quit();
 
@@ -27,7 +29,8 @@ public sealed class Native_Brige : Component
     public static string GetPhoneNumber() => Activity.PhoneNumber;
 
     /// <summary>1.2.3 is 10203.</summary>
-    public static int GetVersionCode() => Activity.Version.Major * 10000 + Activity.Version.Minor * 100 + Activity.Version.Build;
+    public static int GetVersionCode() =>
+        Activity.Version.Major * 10000 + Activity.Version.Minor * 100 + Activity.Version.Build;
 
     public static string GetVersionName() => Activity.Version.ToString(fieldCount: 3);
 

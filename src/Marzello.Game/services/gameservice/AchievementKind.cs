@@ -6,7 +6,13 @@ namespace Marzello.Game.Services;
 /// <param name="IdCount">How many of its achievements the game service knows.</param>
 /// <param name="StoreKey">Where <paramref name="Reported"/> is kept.</param>
 /// <param name="Reported">How many have been reported, which is also the rank of the next.</param>
-public sealed record AchievementKind(int Type, string Name, int IdCount, string StoreKey, AchievementKind.Counter Reported)
+public sealed record AchievementKind(
+    int Type,
+    string Name,
+    int IdCount,
+    string StoreKey,
+    AchievementKind.Counter Reported
+)
 {
     public delegate ref int Counter(GameData data);
 
@@ -25,8 +31,10 @@ public sealed record AchievementKind(int Type, string Name, int IdCount, string 
         new(Score, "score", 8, StoreKeys.ScoreAchievements, data => ref data.NowClearPointIndex),
     ];
 
-    public IReadOnlyList<string> Ids { get; } = [.. Enumerable.Range(1, IdCount).Select(rank => $"achievement_{Name}_{rank}")];
+    public IReadOnlyList<string> Ids { get; } =
+    [.. Enumerable.Range(1, IdCount).Select(rank => $"achievement_{Name}_{rank}")];
 
     /// <summary>Its rows of the achievement table, in rising order.</summary>
-    public IEnumerable<GPGSAchivement> Rows => TableDataManager.Instance.m_achivement.Where(row => row.type == Type);
+    public IEnumerable<GPGSAchivement> Rows =>
+        TableDataManager.Instance.m_achivement.Where(row => row.type == Type);
 }

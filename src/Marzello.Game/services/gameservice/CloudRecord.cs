@@ -63,7 +63,10 @@ public static class CloudRecord
     private static void CheckBelongings(GameData data)
     {
         Within(data.MyGold, LargestAmount);
-        Require(data.MyItemCnt.Count == GameData.BoosterKinds && data.CashItemCover.Length == GameData.BoosterKinds);
+        Require(
+            data.MyItemCnt.Count == GameData.BoosterKinds
+                && data.CashItemCover.Length == GameData.BoosterKinds
+        );
         data.MyItemCnt.ForEach(boosters => Within(boosters, LargestAmount));
 
         var bestGrade = TableDataManager.Instance.m_Foodtruck.Count - 1;
@@ -84,8 +87,11 @@ public static class CloudRecord
             Within(kind.Reported(data), kind.IdCount);
     }
 
-    private static void Within(int value, int largest, [CallerArgumentExpression(nameof(value))] string what = "") =>
-        Require(value >= 0 && value <= largest, what);
+    private static void Within(
+        int value,
+        int largest,
+        [CallerArgumentExpression(nameof(value))] string what = ""
+    ) => Require(value >= 0 && value <= largest, what);
 
     private static void Require(bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
     {

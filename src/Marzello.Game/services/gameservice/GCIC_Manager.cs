@@ -18,9 +18,11 @@ public sealed class GCIC_Manager(IGameService service) : Component
 
     public void ShowLeaderboardUI() => service.ShowLeaderboard();
 
-    public void ReportProgress(string id, float value) => service.ReportProgress(id, value, GPGS_Manager.Logged("AchieveProgress"));
+    public void ReportProgress(string id, float value) =>
+        service.ReportProgress(id, value, GPGS_Manager.Logged("AchieveProgress"));
 
-    public void ReportScore(string id, long value) => service.ReportScore(id, value, GPGS_Manager.Logged("ReportScore", " : " + id));
+    public void ReportScore(string id, long value) =>
+        service.ReportScore(id, value, GPGS_Manager.Logged("ReportScore", " : " + id));
 
     public void OpenSavedGame()
     {

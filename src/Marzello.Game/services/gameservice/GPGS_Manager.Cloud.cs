@@ -53,7 +53,8 @@ public sealed partial class GPGS_Manager
             Encoding.UTF8.GetBytes(DataManager.Serialize(data)),
             "Saved game at " + Clock.Now,
             Clock.Now.TimeOfDay,
-            written => Finish(written ? Texts.CloudSaved : Texts.CloudSaveFailed, written ? "" : SaveNotWritten)
+            written =>
+                Finish(written ? Texts.CloudSaved : Texts.CloudSaveFailed, written ? "" : SaveNotWritten)
         );
     }
 
@@ -88,7 +89,10 @@ public sealed partial class GPGS_Manager
         data.SaveData_PlayerPrefs();
         // The chest belongs to the game that has just been replaced.
         SecurityPlayerPrefs.DeleteKey(StoreKeys.OwedChest);
-        service.Restore(AchievementKind.All.SelectMany(kind => kind.Ids.Take(kind.Reported(data))), data.MyBestScore);
+        service.Restore(
+            AchievementKind.All.SelectMany(kind => kind.Ids.Take(kind.Reported(data))),
+            data.MyBestScore
+        );
         FollowSoundSwitches(data);
         StageItemManager.Instance.Init();
         UI_WorldMap.Instance.MyDataSetting();

@@ -44,11 +44,14 @@ public sealed partial class GPGS_Manager(IGameService service) : Component
 
     public void TestResetupPopups() => service.PlacePopupsAtTop();
 
-    public void ReportProgress(string id, float value) => service.ReportProgress(id, value, Logged("AchieveProgress"));
+    public void ReportProgress(string id, float value) =>
+        service.ReportProgress(id, value, Logged("AchieveProgress"));
 
-    public void IncrementAchievement(string id, int step) => service.IncrementAchievement(id, step, Logged("IncrementAchieve"));
+    public void IncrementAchievement(string id, int step) =>
+        service.IncrementAchievement(id, step, Logged("IncrementAchieve"));
 
-    public void ReportScore(string id, long value) => service.ReportScore(id, value, Logged("ReportScore", " : " + id));
+    public void ReportScore(string id, long value) =>
+        service.ReportScore(id, value, Logged("ReportScore", " : " + id));
 
     protected override void OnCreate() => Instance = this;
 

@@ -10,21 +10,34 @@ public sealed partial class Game_Center
             Kit.Popup(width: 560, height: 640, Texts.GameCenterTitle, BackButtonClick)
                 .Add(
                     Kit.Well(496, 150).At(0, 168),
-                    leaderboard = Tile(UiSprites.Leaderboard, Texts.Leaderboard, GoToLeaderBoard).Named("Leaderboard").At(-127, -44),
-                    achievement = Tile(UiSprites.Trophy, Texts.Achievements, GotoAhievement).Named("Achievements").At(127, -44),
+                    leaderboard = Tile(UiSprites.Leaderboard, Texts.Leaderboard, GoToLeaderBoard)
+                        .Named("Leaderboard")
+                        .At(-127, -44),
+                    achievement = Tile(UiSprites.Trophy, Texts.Achievements, GotoAhievement)
+                        .Named("Achievements")
+                        .At(127, -44),
                     Sign_in = Node.Group(
                         "SignedIn",
                         new Image(UiSprites.HeroineFace, 120).At(-172, 168),
                         Kit.Text(name, Texts.LocalPlayer, width: 320).At(64, 202),
                         Kit.Text(captions, Texts.ProfileIsLocal, width: 320, height: 64).At(64, 146),
-                        logoutobj = Kit.Button(Texts.SignOut, logout, Tone.Pink, height: 72, icon: Glyphs.Exit).Named("SignOut").At(0, -234)
+                        logoutobj = Kit.Button(
+                                Texts.SignOut,
+                                logout,
+                                Tone.Pink,
+                                height: 72,
+                                icon: Glyphs.Exit
+                            )
+                            .Named("SignOut")
+                            .At(0, -234)
                     ),
                     Sign_out = Node.Group(
                         "SignedOut",
                         new Image(UiSprites.HeroineFace, 120) { Color = Palette.Locked }.At(-172, 168),
                         Kit.Text(name, Texts.SignedOut, width: 320).At(64, 202),
                         Kit.Text(captions, Texts.NothingCountsSignedOut, width: 320, height: 64).At(64, 146),
-                        Kit.Text(TextStyles.Body.Sized(24), Texts.OpenEitherToSignIn, width: 470, height: 70).At(0, -230)
+                        Kit.Text(TextStyles.Body.Sized(24), Texts.OpenEitherToSignIn, width: 470, height: 70)
+                            .At(0, -230)
                     )
                 )
         );

@@ -23,9 +23,11 @@ public sealed partial class Game_Center : FullPop
         Sign_out.SetActive(!Game.m_GameData.LoginChk);
     }
 
-    public void GoToLeaderBoard() => ShowOrSignIn(GPGS_Manager.Instance.ShowLeaderboardUI, ref Game.m_LeadBoardloginchk);
+    public void GoToLeaderBoard() =>
+        ShowOrSignIn(GPGS_Manager.Instance.ShowLeaderboardUI, ref Game.m_LeadBoardloginchk);
 
-    public void GotoAhievement() => ShowOrSignIn(GPGS_Manager.Instance.ShowAchievementsUI, ref Game.m_Achivementloginchk);
+    public void GotoAhievement() =>
+        ShowOrSignIn(GPGS_Manager.Instance.ShowAchievementsUI, ref Game.m_Achivementloginchk);
 
     public void logout()
     {

@@ -29,13 +29,9 @@ public sealed class LocalSocialNetwork : LocalService, ISocialNetwork
 
     // The dialog is part of the game's own window, so the game is never hidden and its popups go on closing.
     public void ShareLink(SharedLink link, Action<ShareResult> onResult) =>
-        ServiceLayer.Show(
-            new ShareDialog(link, copied =>
-                Later(() =>
+        ServiceLayer.Show(new ShareDialog(link, copied => Later(() =>
                 {
                     gameShown?.Invoke(true);
                     onResult(new ShareResult(Cancelled: !copied));
-                })
-            )
-        );
+                })));
 }

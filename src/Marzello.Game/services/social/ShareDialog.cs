@@ -14,12 +14,17 @@ public sealed class ShareDialog : Overlay
             Entering(
                 Kit.Popup(width: 560, height: 520, Texts.ShareDialogTitle, Dismiss)
                     .Add(
-                        Kit.Text(TextStyles.Body.Sized(25), Texts.ShareDialogHint, width: 480, height: 84).At(0, 148),
+                        Kit.Text(TextStyles.Body.Sized(25), Texts.ShareDialogHint, width: 480, height: 84)
+                            .At(0, 148),
                         Kit.Card(490, 190).At(0, -4),
                         new Image("app_icon", 130).At(-160, 0),
                         Kit.Text(TextStyles.BodyLeft, text, width: 300, height: 160).At(72, 0),
-                        Kit.Button(Texts.CancelShare, Dismiss, Tone.Grey, width: 220).Named("CancelShare").At(-134, -172),
-                        Kit.Button(Texts.CopyText, Copy, width: 250, icon: Glyphs.Share).Named("CopyText").At(118, -172)
+                        Kit.Button(Texts.CancelShare, Dismiss, Tone.Grey, width: 220)
+                            .Named("CancelShare")
+                            .At(-134, -172),
+                        Kit.Button(Texts.CopyText, Copy, width: 250, icon: Glyphs.Share)
+                            .Named("CopyText")
+                            .At(118, -172)
                     )
             )
         );

@@ -70,5 +70,9 @@ public sealed class Tamsel_Manager(ISocialNetwork network) : Component
     }
 
     private void OnLogInResult() =>
-        Debug.Log(network.Account is { } account ? string.Join('\n', [account.UserId, .. account.Permissions]) : "User cancelled login");
+        Debug.Log(
+            network.Account is { } account
+                ? string.Join('\n', [account.UserId, .. account.Permissions])
+                : "User cancelled login"
+        );
 }

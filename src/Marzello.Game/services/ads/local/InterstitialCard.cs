@@ -15,12 +15,18 @@ public sealed class InterstitialCard : Overlay
             Entering(
                 Kit.Popup(width: 540, height: 600, Texts.Tip, Dismiss)
                     .Add(
-                        Kit.DarkWell(470, 250).Add(Kit.Sunburst(240), new Image(tip.Picture, 150).Pulsing()).At(0, 104),
+                        Kit.DarkWell(470, 250)
+                            .Add(Kit.Sunburst(240), new Image(tip.Picture, 150).Pulsing())
+                            .At(0, 104),
                         Kit.Text(TextStyles.Heading, tip.Title, width: 460).At(0, -66),
                         Kit.Text(TextStyles.Body, tip.Advice, width: 460, height: 140).At(0, -176)
                     )
             ),
-            Image.Flat(Color.White.WithAlpha(0)).With(new Stretch(vertically: true)).OnTap(Dismiss).Named("CloseInterstitial")
+            Image
+                .Flat(Color.White.WithAlpha(0))
+                .With(new Stretch(vertically: true))
+                .OnTap(Dismiss)
+                .Named("CloseInterstitial")
         );
     }
 

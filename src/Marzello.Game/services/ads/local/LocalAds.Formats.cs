@@ -39,7 +39,9 @@ public sealed partial class LocalAds
             if (!network.IsLive)
                 return;
             if (isLoaded && isWanted)
-                card ??= ServiceLayer.Show<Component>(kind == BannerKind.Smart ? new TipStrip() : new TipCard());
+                card ??= ServiceLayer.Show<Component>(
+                    kind == BannerKind.Smart ? new TipStrip() : new TipCard()
+                );
             card?.Node.SetActive(isWanted);
         }
     }

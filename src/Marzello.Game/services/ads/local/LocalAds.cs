@@ -12,7 +12,8 @@ public sealed partial class LocalAds(bool isOn) : LocalService, IAds
 
     public IRewardedVideo RewardedVideo => field ??= new Video(this);
 
-    public void Initialize(string appId, bool muted) => Debug.Log($"Tips stand in for the ads of {appId}: {isOn}");
+    public void Initialize(string appId, bool muted) =>
+        Debug.Log($"Tips stand in for the ads of {appId}: {isOn}");
 
     public IBannerView CreateBanner(string unitId, BannerKind kind) => new Banner(this, kind);
 

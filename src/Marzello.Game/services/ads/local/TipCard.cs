@@ -4,7 +4,13 @@ namespace Marzello.Game.Services;
 public sealed class TipCard : Component
 {
     private readonly Image picture = new(null, 88);
-    private readonly Label title = Kit.Text(TextStyles.Heading.Sized(27) with { Align = TextAlign.Left }, width: 390);
+    private readonly Label title = Kit.Text(
+        TextStyles.Heading.Sized(27) with
+        {
+            Align = TextAlign.Left,
+        },
+        width: 390
+    );
     private readonly Label advice = Kit.Text(TextStyles.BodyLeft.Sized(22), width: 390, height: 80);
 
     public TipCard() =>

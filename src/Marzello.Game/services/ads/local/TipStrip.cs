@@ -17,9 +17,19 @@ public sealed class TipStrip : Component
 
     public TipStrip()
     {
-        var sign = Node.Group("Sign", Kit.Card(632, 2 * Drop), Kit.Row(6, picture, advice).At(0, 2 - Drop / 2));
+        var sign = Node.Group(
+            "Sign",
+            Kit.Card(632, 2 * Drop),
+            Kit.Row(6, picture, advice).At(0, 2 - Drop / 2)
+        );
         var cycle = new Clip(PeriodSeconds)
-            .Y(sign, (0, Edge + Drop), (SlideSeconds, Edge), (ShownSeconds, Edge), (ShownSeconds + SlideSeconds, Edge + Drop + 2))
+            .Y(
+                sign,
+                (0, Edge + Drop),
+                (SlideSeconds, Edge),
+                (ShownSeconds, Edge),
+                (ShownSeconds + SlideSeconds, Edge + Drop + 2)
+            )
             .Event(PeriodSeconds - SlideSeconds, TakeNextTip)
             .Looping();
         Node.With(new UiPanel(Depths.TipBanner), new Animator(cycle)).Add(sign.At(0, Edge + Drop));

@@ -9,7 +9,10 @@ public sealed partial class VideoShort
     /// <summary>How fast the street passes, in interface units a second.</summary>
     private const float Speed = 260;
 
-    private readonly StreetBackdrop street = Kit.Backdrop((StreetTheme)Rng.Looks.Range(0, Enum.GetValues<StreetTheme>().Length), RoadTop);
+    private readonly StreetBackdrop street = Kit.Backdrop(
+        (StreetTheme)Rng.Looks.Range(0, Enum.GetValues<StreetTheme>().Length),
+        RoadTop
+    );
     private readonly Image[] sweets = [.. Sprites.OpeningSweets.Select(sweet => new Image(sweet, 62))];
     private readonly Label countdown = Kit.Text(TextStyles.Outlined(44, Tone.Pink));
     private readonly Image truckBody = new(Rng.Looks.Range(0, TruckGrades).ToString());
@@ -32,13 +35,29 @@ public sealed partial class VideoShort
             tipCard,
             new Image(UiSprites.MovesDisc, 92).Add(countdown.At(0, 3)).At(-258, 506),
             Kit.CloseButton(Dismiss).Named("CloseVideo").At(264, 508),
-            Kit.Row(12, new Image(UiSprites.Gift, 48).Swaying(8, 0.8f), Kit.Text(TextStyles.Overlay.Sized(24), Texts.WatchToTheEnd, width: 480)).At(0, -478),
+            Kit.Row(
+                    12,
+                    new Image(UiSprites.Gift, 48).Swaying(8, 0.8f),
+                    Kit.Text(TextStyles.Overlay.Sized(24), Texts.WatchToTheEnd, width: 480)
+                )
+                .At(0, -478),
             Kit.Gauge(out progress, width: 560, Tone.Gold).At(0, -526)
         );
         film = new Clip(Seconds)
-            .X(truck.At(0, TruckY), (0, -520), (1, 30, Ease.OutCubic), (2.6f, 70), (4.2f, 20), (Seconds, 560, Ease.InBack))
+            .X(
+                truck.At(0, TruckY),
+                (0, -520),
+                (1, 30, Ease.OutCubic),
+                (2.6f, 70),
+                (4.2f, 20),
+                (Seconds, 560, Ease.InBack)
+            )
             .Alpha(Node, (0, 0), (0.15f, 1))
-            .Track(seconds => tipCard.SetScale(Entry(seconds - 0.25f)), (0, 0), (Seconds, Seconds, Ease.Linear));
+            .Track(
+                seconds => tipCard.SetScale(Entry(seconds - 0.25f)),
+                (0, 0),
+                (Seconds, Seconds, Ease.Linear)
+            );
         Pose(0);
     }
 

@@ -6,8 +6,20 @@ public sealed class Corvel_NativeAdUI : Component
     public const float Width = 560;
     public const float Height = 130;
 
-    public readonly Label headline = Kit.Text(TextStyles.Heading.Sized(24) with { Align = TextAlign.Left }, width: 290);
-    public readonly Label callToAction = Kit.Text(TextStyles.Caption.Sized(18) with { Align = TextAlign.Right }, width: 84);
+    public readonly Label headline = Kit.Text(
+        TextStyles.Heading.Sized(24) with
+        {
+            Align = TextAlign.Left,
+        },
+        width: 290
+    );
+    public readonly Label callToAction = Kit.Text(
+        TextStyles.Caption.Sized(18) with
+        {
+            Align = TextAlign.Right,
+        },
+        width: 84
+    );
     public readonly Label body = Kit.Text(TextStyles.BodyLeft.Sized(21), width: 410, height: 62);
     public readonly List<Image> images = [new Image(null, 76)];
 

@@ -69,4 +69,10 @@ public interface IRewardedVideo : IFullScreenAd
 }
 
 /// <summary>An ad that the game lays out itself. Its pictures are sprite names.</summary>
-public sealed record NativeAd(string Headline, string CallToAction, string Body, IReadOnlyList<string> Images, string? ChoicesLogo);
+public sealed record NativeAd(
+    string Headline,
+    string CallToAction,
+    string Body,
+    IReadOnlyList<string> Images,
+    string? ChoicesLogo
+);

@@ -5,12 +5,15 @@ namespace Marzello.Game.Services;
 public sealed record Achievement(string Id, GPGSAchivement Row)
 {
     public static IEnumerable<Achievement> All =>
-        AchievementKind.All.SelectMany(kind => kind.Ids.Zip(kind.Rows, (id, row) => new Achievement(id, row)));
+        AchievementKind.All.SelectMany(kind =>
+            kind.Ids.Zip(kind.Rows, (id, row) => new Achievement(id, row))
+        );
 
     /// <summary>A text index.</summary>
     public int Name => Texts.FirstAchievementName + Row.index;
 
-    public string Task => string.Format(Texts.Get(Texts.FirstAchievementTask + Row.type), Row.value.ToString("N0"));
+    public string Task =>
+        string.Format(Texts.Get(Texts.FirstAchievementTask + Row.type), Row.value.ToString("N0"));
 
     /// <summary>The player's figure so far; null for a combo, of which no record is kept.</summary>
     public int? Figure(GameData data) =>

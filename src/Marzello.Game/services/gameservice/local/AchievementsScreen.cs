@@ -37,9 +37,19 @@ public sealed class AchievementsScreen : Overlay
         return Kit.Card(504, RowPitch - 8, golden: isEarned)
             .Add(
                 new Image(achievement.Id, 88) { Color = isEarned ? Color.White : Palette.Locked }.At(-196, 2),
-                Kit.Text(TextStyles.Heading.Sized(26) with { Align = TextAlign.Left }, achievement.Name, TextWidth).At(TextX, 31),
+                Kit.Text(
+                        TextStyles.Heading.Sized(26) with
+                        {
+                            Align = TextAlign.Left,
+                        },
+                        achievement.Name,
+                        TextWidth
+                    )
+                    .At(TextX, 31),
                 Kit.Text(caption, achievement.Task, TextWidth).At(TextX, 2),
-                isEarned ? Kit.Text(caption.Sized(18), $"{time:yyyy-MM-dd}", TextWidth).At(TextX, -26) : Nearness(achievement).At(TextX, -28),
+                isEarned
+                    ? Kit.Text(caption.Sized(18), $"{time:yyyy-MM-dd}", TextWidth).At(TextX, -26)
+                    : Nearness(achievement).At(TextX, -28),
                 new Image(isEarned ? UiSprites.Tick : UiSprites.Lock, 46).At(210, 16),
                 Kit.Text(TextStyles.Caption.Sized(20), $"+{achievement.Row.point}", width: 60).At(210, -26)
             );

@@ -11,7 +11,10 @@ public sealed class LeaderboardScreen : Overlay
     public LeaderboardScreen(Profile profile)
     {
         var frame = Kit.Popup(width: 580, height: 820, Texts.Leaderboard, Dismiss)
-            .Add(Kit.Text(TextStyles.Body, Texts.BestStageScores, width: 500).At(0, 316), Kit.Well(520, 632).At(0, -32));
+            .Add(
+                Kit.Text(TextStyles.Body, Texts.BestStageScores, width: 500).At(0, 316),
+                Kit.Well(520, 632).At(0, -32)
+            );
         if (profile.Scores.Count == 0)
             frame.Add(
                 Kit.Heroine(HeroinePose.Cheer, 380).At(0, 50),
@@ -19,8 +22,12 @@ public sealed class LeaderboardScreen : Overlay
             );
         else
             frame.AddAll(
-                Enumerable.Range(0, Profile.KeptScores)
-                    .Select(place => RowOf(place, profile.Scores.ElementAtOrDefault(place)).At(0, FirstRowY - place * RowPitch))
+                Enumerable
+                    .Range(0, Profile.KeptScores)
+                    .Select(place =>
+                        RowOf(place, profile.Scores.ElementAtOrDefault(place))
+                            .At(0, FirstRowY - place * RowPitch)
+                    )
             );
         Node.Add(Entering(frame));
     }
@@ -28,7 +35,11 @@ public sealed class LeaderboardScreen : Overlay
     private static Image RowOf(int place, PostedScore? posted)
     {
         var row = Kit.Card(492, RowPitch - 6, golden: place == 0)
-            .Add(Kit.Badge(out var rank, place < Medals.Length ? Medals[place] : Tone.Grey).Scaled(1.15f).At(-204, 2));
+            .Add(
+                Kit.Badge(out var rank, place < Medals.Length ? Medals[place] : Tone.Grey)
+                    .Scaled(1.15f)
+                    .At(-204, 2)
+            );
         rank.Text = (place + 1).ToString();
         if (posted is null)
         {
@@ -38,8 +49,24 @@ public sealed class LeaderboardScreen : Overlay
         if (place == 0)
             row.Add(new Image(UiSprites.Crown, 50).Swaying().At(48, 4));
         return row.Add(
-            Kit.Text(TextStyles.Score.Sized(34) with { Align = TextAlign.Left }, posted.Score.ToString("N0"), width: 176).At(-72, 3),
-            Kit.Text(TextStyles.Caption with { Align = TextAlign.Right }, $"{posted.Time:yyyy-MM-dd}", width: 140).At(154, 2)
+            Kit.Text(
+                    TextStyles.Score.Sized(34) with
+                    {
+                        Align = TextAlign.Left,
+                    },
+                    posted.Score.ToString("N0"),
+                    width: 176
+                )
+                .At(-72, 3),
+            Kit.Text(
+                    TextStyles.Caption with
+                    {
+                        Align = TextAlign.Right,
+                    },
+                    $"{posted.Time:yyyy-MM-dd}",
+                    width: 140
+                )
+                .At(154, 2)
         );
     }
 }

@@ -9,7 +9,11 @@ public sealed partial class LocalGameService
     private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(2);
 
     public static string SnapshotPath(string name) =>
-        Path.Combine(Runtime.Host.DataFolder, Settings.Current.CloudFolder is "" ? DefaultFolder : Settings.Current.CloudFolder, name + ".json");
+        Path.Combine(
+            Runtime.Host.DataFolder,
+            Settings.Current.CloudFolder is "" ? DefaultFolder : Settings.Current.CloudFolder,
+            name + ".json"
+        );
 
     public void OpenSnapshot(string name, Action<ISnapshot?> onResult)
     {
@@ -20,7 +24,8 @@ public sealed partial class LocalGameService
         );
     }
 
-    private void OnDisk(Action work, Action<bool> onResult) => StartRoutine(Co_Await(Task.Run(work), onResult));
+    private void OnDisk(Action work, Action<bool> onResult) =>
+        StartRoutine(Co_Await(Task.Run(work), onResult));
 
     private static IEnumerator<Wait> Co_Await(Task work, Action<bool> onResult)
     {
@@ -36,7 +41,10 @@ public sealed partial class LocalGameService
         public void Read(Action<byte[]?> onResult)
         {
             byte[]? bytes = null;
-            service.OnDisk(() => bytes = File.Exists(path) ? File.ReadAllBytes(path) : [], _ => onResult(bytes));
+            service.OnDisk(
+                () => bytes = File.Exists(path) ? File.ReadAllBytes(path) : [],
+                _ => onResult(bytes)
+            );
         }
 
         // One file cannot conflict with itself, so the description and the time are only logged.

@@ -46,7 +46,8 @@ public sealed partial class LocalGameService : LocalService, IGameService
 
     public void ShowAchievements() => ServiceLayer.Show(new AchievementsScreen(Profile.Load()));
 
-    public void ShowLeaderboard(string? leaderboard = null) => ServiceLayer.Show(new LeaderboardScreen(Profile.Load()));
+    public void ShowLeaderboard(string? leaderboard = null) =>
+        ServiceLayer.Show(new LeaderboardScreen(Profile.Load()));
 
     private static bool Advance(Profile profile, string id, float percent)
     {

@@ -14,13 +14,13 @@ public sealed class Profile
     /// <summary>The best first.</summary>
     public List<PostedScore> Scores = [];
 
-    public static Profile Load() => DataManager.LoadFromPlayerPrefs<Profile>(StoreKeys.Profile) ?? new Profile();
+    public static Profile Load() =>
+        DataManager.LoadFromPlayerPrefs<Profile>(StoreKeys.Profile) ?? new Profile();
 
     public void Save() => DataManager.SaveToPlayerPrefs(StoreKeys.Profile, this);
 
     public void Post(long score) =>
-        Scores =
-        [
+        Scores = [
             .. Scores
                 .Append(new PostedScore(score, Clock.Now))
                 .DistinctBy(posted => posted.Score)
