@@ -15,8 +15,8 @@ internal static class BlastEffects
             Implosion(Sprites.FxRing, size: 2.2f, Fuse).Tinted(Gold),
             Intake(count: 10, reach: 1.2f, Fuse).Tinted(Gold),
             Puffs(count: 8, reach: 1.3f, size: 0.75f).Tinted(Flour).After(Fuse + 0.06f),
-            Wave(Sprites.FxShockwave, size: 3.6f, seconds: 0.32f).Tinted(Flour).After(Fuse),
-            Fireball(size: 2.9f, seconds: 0.28f).After(Fuse),
+            Wave(Sprites.FxShockwave, size: 3.4f, seconds: 0.26f).Tinted(Flour).After(Fuse),
+            Fireball(size: 2.7f, seconds: 0.24f).After(Fuse),
             Sparks(count: 14, reach: 2.2f).InColors(Gold, Ember, Color.White).After(Fuse)
         );
 
@@ -24,9 +24,9 @@ internal static class BlastEffects
         new(
             Implosion(Sprites.FxRing, size: 4.5f, Fuse).Tinted(Gold),
             Intake(count: 26, reach: 2.6f, Fuse).InColors(Gold, Color.White),
-            Puffs(count: 12, reach: 2.6f, size: 1.2f).Tinted(Flour).After(Fuse + 0.08f),
-            Wave(Sprites.FxShockwave, size: 7.5f, seconds: 0.5f).Tinted(Gold).After(Fuse),
-            Fireball(size: 5, seconds: 0.32f).Spinning(50).After(Fuse),
+            Puffs(count: 10, reach: 2.6f, size: 1.1f).Tinted(Flour).After(Fuse + 0.08f),
+            Wave(Sprites.FxShockwave, size: 6.4f, seconds: 0.34f).Tinted(Gold).After(Fuse),
+            Fireball(size: 4.6f, seconds: 0.28f).Spinning(50).After(Fuse),
             Light(Sprites.FxFlare, size: 5, seconds: 0.18f).After(Fuse),
             Sparks(count: 30, reach: 4.4f, size: 0.2f).InColors(Gold, Ember, Color.White).After(Fuse),
             Scatter([Sprites.FxStarGold], count: 12, reach: 3.2f, size: 0.4f, seconds: 0.9f).After(Fuse)
@@ -44,7 +44,7 @@ internal static class BlastEffects
 
     public static ParticleManager Rainbow() =>
         new(
-            Wave(Sprites.FxRainbowRing, size: 10, seconds: 0.8f).Spinning(90).After(0.06f),
+            Wave(Sprites.FxRainbowRing, size: 8.5f, seconds: 0.7f).Spinning(90).After(0.06f),
             Scatter(Sprites.FxConfetti, count: 60, reach: 5, size: 0.24f, seconds: 1.5f)
                 .InColors(Sprays.Rainbow),
             Scatter([Sprites.FxStar, Sprites.FxHeart], count: 24, reach: 4.5f, size: 0.38f, seconds: 1.2f)

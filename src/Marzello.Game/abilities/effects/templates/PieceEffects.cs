@@ -9,11 +9,11 @@ internal static class PieceEffects
         new ParticleManager(Debris(Sprites.FxShards, count: 5, size: 0.35f))
             .InVariantsOf(Sprites.FxShapeCount)
             .WithGlows(
-                Light(Sprites.FxGlow, size: 1.15f, seconds: 0.25f),
-                Wave(Sprites.FxRing, size: 1, seconds: 0.3f)
+                Light(Sprites.FxGlow, size: 1, seconds: 0.18f),
+                Wave(Sprites.FxRing, size: 0.95f, seconds: 0.25f)
             )
             .WithAccents(
-                Light(Sprites.FxFlare, size: 0.95f, seconds: 0.16f),
+                Light(Sprites.FxFlare, size: 0.9f, seconds: 0.13f),
                 Twinkles(count: 2, reach: 0.4f, size: 0.22f)
             );
 
