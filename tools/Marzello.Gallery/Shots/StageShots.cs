@@ -71,7 +71,24 @@ internal sealed class StageShots : Tour
         Film("flight", frames: 3, every: 0.2f);
     }
 
-    public void MonsterHint()
+    public void Offers()
+{
+Play(42);
+Click(UI_ThreeMatch.ButtonNames.FreeBooster);
+Game.WaitFor<OneButtonPopup>();
+Run(1);
+Shot("gift");
+Press(Key.Escape);
+Run(0.4f);
+Shot("gift_flight");
+Game.Settle();
+Click(UI_ThreeMatch.ButtonNames.FreeCoin);
+RunUntil(() => TimeManager.Instance.freecoinchk);
+Run(1.5f);
+Shot("coin_taken");
+}
+
+public void MonsterHint()
     {
         Play(42);
         Hud.JellyMon_Select(true);

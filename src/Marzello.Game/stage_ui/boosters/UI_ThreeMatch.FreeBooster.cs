@@ -26,7 +26,7 @@ public sealed partial class UI_ThreeMatch
             return;
         // Set first: a video may pay out before the request returns.
         AdManager.AdsRewardResult = GrantFreeBooster;
-        AdManager.Instance.Ad_Show("FreeCashItem");
+        AdManager.Instance.Ad_Show(AdLocations.FreeCashItem);
     }
 
     private void GrantFreeBooster()

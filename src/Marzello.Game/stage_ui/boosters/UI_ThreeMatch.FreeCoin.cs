@@ -18,15 +18,13 @@ public sealed partial class UI_ThreeMatch
 
     public void FreeCoinSetting()
     {
-        var isVideoReady = AdManager.Instance.IsAdReady;
-        if (isVideoReady && !TimeManager.Instance.freecoinchk)
+        if (AdManager.Instance.IsAdReady && !TimeManager.Instance.freecoinchk)
         {
             freecoindisplay();
             return;
         }
         AnimateFreeCoin(false);
-        if (isVideoReady)
-            freecointime.Node.SetActive(true);
+freecointime.Node.SetActive(TimeManager.Instance.freecoinchk);
     }
 
     /// <summary>Shows the free coin as ready.</summary>
@@ -53,11 +51,18 @@ public sealed partial class UI_ThreeMatch
         {
             InGameAdsClick = true;
             AdManager.AdsRewardResult = null;
-            AdManager.Instance.Ad_Show("InGame");
+            AdManager.Instance.Ad_Show(AdLocations.InGame);
         }
     }
 
-    private void AnimateFreeCoin(bool isReady)
+    // The world map pays the free coin, wherever its video was watched.
+public static void VideoRewardResultSetting() => WorldMapUI.instance.VideoRewardResultSetting();
+
+public static void KestrinAdsRewardResult() => WorldMapUI.instance.KestrinAdsRewardResult();
+
+public static void GoldSetting(int rewardmoney) => WorldMapUI.instance.GoldSetting(rewardmoney);
+
+private void AnimateFreeCoin(bool isReady)
     {
         freecoin.SetBool(IdleFlag, isReady);
         freecoin.SetBool(StopFlag, !isReady);

@@ -4,7 +4,7 @@ public sealed partial class UI_ThreeMatch
 {
     private const float ThirdStarX = 60;
     private const float StarSize = 34;
-    private const float HeroineHeight = 162;
+    private const float HeroineHeight = 168;
 
     public readonly Label ScoreLabel = Kit.Text(TextStyles.Score, "0", width: 180);
     public readonly Image ScoreGauge = new(UiSprites.GaugeFill) { Fill = 0 };
@@ -26,7 +26,7 @@ public sealed partial class UI_ThreeMatch
     private Node BuildScorePanel() =>
         Node.Group(
             "Score",
-            Node.Group("Heroine", normalGirl, jumpingGirl).At(54, 79),
+            Node.Group("Heroine", normalGirl, jumpingGirl).At(54, 86),
             Kit.SmallPanel(SidePanelWidth, SidePanelHeight),
             new Node("Tally").AddAll(starAnims).At(-52, 100),
             ScoreLabel.At(0, 26),

@@ -7,9 +7,10 @@ public sealed partial class UI_ThreeMatch
     private const float SidePanelWidth = 220;
     private const float SidePanelHeight = 132;
     private const float TrayY = -498;
+private const float SlotPitch = 106;
 
-    /// <summary>The line of small buttons between the board and the tray.</summary>
-    private const float OffersY = -388;
+    /// <summary>The line of small buttons over the goals.</summary>
+    private const float OffersY = 520;
     private const int EffectsDepth = 10;
 
     public readonly Node ThreeMatch_Obj;
@@ -18,7 +19,7 @@ public sealed partial class UI_ThreeMatch
     public readonly Node Top_Point = new Node("Top_Point").At(0, 334);
 
     /// <inheritdoc cref="Top_Point"/>
-    public readonly Node Bottom_Point = new Node("Bottom_Point").At(0, -352);
+    public readonly Node Bottom_Point = new Node("Bottom_Point").At(0, -414);
 
     public readonly Label Stage;
     public readonly Node GoalPanel;
@@ -36,37 +37,35 @@ public sealed partial class UI_ThreeMatch
     private readonly Node effects = new Node("Effects").With(new UiPanel(EffectsDepth));
     private readonly Node editorButton;
 
+/// <summary>Gives way to the skip button.</summary>
+private readonly Node slotRow = new("Slots");
+
     public UI_ThreeMatch()
         : base(GAMESTATE.ThreeMatch)
     {
         backdrop.Node.DrawnBy = GameScene.BackdropCamera;
+        var topBar = Node.Group(
+            "TopBar",
+            Top_Point,
+            FreecoinObj = BuildFreeBooster().At(-188, OffersY),
+            BuildFreeCoin().At(-270, OffersY),
+            editorButton = BuildEditorButton().At(-116, OffersY).Hidden(),
+            GoalPanel = Kit.SmallPanel(SidePanelWidth, SidePanelHeight).AddAll(m_ListGoalItem).At(-SidePanelX, TopBarY),
+            ScorePanel = BuildScorePanel().At(SidePanelX, TopBarY),
+            MovesDisc = BuildMovesDisc().At(0, TopBarY + 16),
+            Kit.Plate(out Stage, width: 156).At(0, 522)
+        );
+        var hints = Node.Group("Hints", boosterHint.At(0, TopBarY), UI_JellyMonText.At(0, TopBarY));
         ThreeMatch_Obj = Node.Group(
             "ThreeMatch",
             backdrop,
             Kit.Awning(),
-            Top_Point,
-            Bottom_Point,
-            GoalPanel = Kit.SmallPanel(SidePanelWidth, SidePanelHeight)
-                .AddAll(m_ListGoalItem)
-                .At(-SidePanelX, TopBarY),
-            ScorePanel = BuildScorePanel().At(SidePanelX, TopBarY),
-            MovesDisc = BuildMovesDisc().At(0, TopBarY + 16),
-            Kit.Plate(out Stage, width: 160).At(0, 514),
-            editorButton = Kit.Button(Texts.BackToEditor, () => MatchMgr.GoToEditor(), Tone.Blue, 190, 60)
-                .Named(ButtonNames.Editor)
-                .At(-SidePanelX, 516)
-                .Hidden(),
-            FreecoinObj = BuildFreeBooster().At(186, OffersY),
-            BuildFreeCoin().At(272, OffersY),
+            topBar.With(new AdsHightController()),
             BuildTray().At(0, TrayY),
-            Kit.Button(Texts.SkipBonusTime, SkipButtonClick, Tone.Blue, 230, 72, Glyphs.Skip)
-                .With(skipButton)
-                .Named(ButtonNames.Skip)
-                .At(10, OffersY)
-                .Hidden(),
-            m_StartButton = NamedButton(ButtonNames.Restart, Glyphs.Replay, Tone.Blue, 64).At(-70, OffersY),
-            m_EndButton = NamedButton(ButtonNames.Fail, Glyphs.Close, Tone.Pink, 64).At(0, OffersY),
-            UI_Block = new UIBlock(IsOverSlot).Add(boosterHint, UI_JellyMonText).Hidden(),
+            Bottom_Point,
+            m_StartButton = NamedButton(ButtonNames.Restart, Glyphs.Replay, Tone.Blue, 64).At(200, TrayY + 100),
+            m_EndButton = NamedButton(ButtonNames.Fail, Glyphs.Close, Tone.Pink, 64).At(270, TrayY + 100),
+            UI_Block = new UIBlock(IsOverSlot).Add(hints.With(new AdsHightController())).Hidden(),
             BuildTruckStage(),
             effects
         );
@@ -78,10 +77,17 @@ public sealed partial class UI_ThreeMatch
     }
 
     private Image BuildTray() =>
-        new Image(UiSprites.Tray, Screen.PortraitWidth + 24, 140)
-            .Add(BuildKerb().At(-214, 14))
-            .AddAll(slots.Select((slot, kind) => slot.Bind(ButtonClick).At(-46 + 106 * kind, -6)))
-            .Add(NamedButton(ButtonNames.Pause, Glyphs.Pause, Tone.Green, 76).At(270, -6));
+        new Image(UiSprites.Tray, Screen.PortraitWidth + 24, 140).Add(
+            BuildKerb().At(-214, 10),
+            slotRow.AddAll(slots.Select((slot, kind) => slot.Bind(ButtonClick).At(SlotPitch * (kind - 1), 0))).At(60, -6),
+            Kit.Button(Texts.SkipBonusTime, SkipButtonClick, Tone.Blue, 260, icon: Glyphs.Skip).With(skipButton).Named(ButtonNames.Skip).At(60, -6).Hidden(),
+            NamedButton(ButtonNames.Pause, Glyphs.Pause, Tone.Green, 76).At(270, -6)
+        );
+
+    private static Image BuildEditorButton() =>
+        Kit.RoundButton(Glyphs.Back, () => MatchMgr.GoToEditor(), Tone.Blue, 62)
+            .Add(Kit.Text(TextStyles.Overlay.Sized(18), Texts.BackToEditor, width: 68).At(0, -28))
+            .Named(ButtonNames.Editor);
 
     private Image NamedButton(string name, string glyph, Tone tone, float size)
     {

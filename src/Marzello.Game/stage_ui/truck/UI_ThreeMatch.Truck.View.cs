@@ -43,7 +43,7 @@ public sealed partial class UI_ThreeMatch
     }
 
     private Node BuildTruckStage() =>
-        truckStage.Add(limelight.At(0, -TruckDrop).Hidden(), TruckPoint).At(0, TruckDrop - 20);
+        truckStage.Add(limelight.At(0, -TruckDrop).Hidden(), TruckPoint).At(0, TruckDrop - 80);
 
     private void PutTruck(Node parent, Vector2 place, float scale)
     {
