@@ -72,23 +72,32 @@ internal sealed class StageShots : Tour
     }
 
     public void Offers()
-{
-Play(42);
-Click(UI_ThreeMatch.ButtonNames.FreeBooster);
-Game.WaitFor<OneButtonPopup>();
-Run(1);
-Shot("gift");
-Press(Key.Escape);
-Run(0.4f);
-Shot("gift_flight");
-Game.Settle();
-Click(UI_ThreeMatch.ButtonNames.FreeCoin);
-RunUntil(() => TimeManager.Instance.freecoinchk);
-Run(1.5f);
-Shot("coin_taken");
-}
+    {
+        Play(42);
+        Click(UI_ThreeMatch.ButtonNames.FreeBooster);
+        Game.WaitFor<OneButtonPopup>();
+        Run(1);
+        Shot("gift");
+        Press(Key.Escape);
+        Run(0.4f);
+        Shot("gift_flight");
+        Game.Settle();
+        Click(UI_ThreeMatch.ButtonNames.FreeCoin);
+        RunUntil(() => TimeManager.Instance.freecoinchk);
+        Run(1.5f);
+        Shot("coin_taken");
+    }
 
-public void MonsterHint()
+    public void FromEditor()
+    {
+        Play(42);
+        Game.Manager.isPlayFromEditor = true;
+        Hud.UI_Init();
+        Run(0.2f);
+        Shot();
+    }
+
+    public void MonsterHint()
     {
         Play(42);
         Hud.JellyMon_Select(true);

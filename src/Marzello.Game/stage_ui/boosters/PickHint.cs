@@ -9,9 +9,7 @@ public sealed class PickHint : Component
     public PickHint()
     {
         var card = Kit.SmallPanel(622, 136).Add(picture.Swaying(8, period: 1.4f).At(-244, 3), text.At(46, 3));
-        Node.Add(card)
-            .With(new Animator(new Clip(0.25f).Scale(card, (0, 0.7f), (0.25f, 1, Ease.OutBack))))
-            ;
+        Node.Add(card).With(new Animator(new Clip(0.25f).Scale(card, (0, 0.7f), (0.25f, 1, Ease.OutBack))));
         foreach (var graphic in Node.FindAll<Graphic>())
             graphic.Depth = UIBlock.AboveShade;
     }

@@ -24,7 +24,7 @@ public sealed partial class UI_ThreeMatch
             return;
         }
         AnimateFreeCoin(false);
-freecointime.Node.SetActive(TimeManager.Instance.freecoinchk);
+        freecointime.Node.SetActive(TimeManager.Instance.freecoinchk);
     }
 
     /// <summary>Shows the free coin as ready.</summary>
@@ -56,13 +56,13 @@ freecointime.Node.SetActive(TimeManager.Instance.freecoinchk);
     }
 
     // The world map pays the free coin, wherever its video was watched.
-public static void VideoRewardResultSetting() => WorldMapUI.instance.VideoRewardResultSetting();
+    public static void VideoRewardResultSetting() => WorldMapUI.instance.VideoRewardResultSetting();
 
-public static void KestrinAdsRewardResult() => WorldMapUI.instance.KestrinAdsRewardResult();
+    public static void KestrinAdsRewardResult() => WorldMapUI.instance.KestrinAdsRewardResult();
 
-public static void GoldSetting(int rewardmoney) => WorldMapUI.instance.GoldSetting(rewardmoney);
+    public static void GoldSetting(int rewardmoney) => WorldMapUI.instance.GoldSetting(rewardmoney);
 
-private void AnimateFreeCoin(bool isReady)
+    private void AnimateFreeCoin(bool isReady)
     {
         freecoin.SetBool(IdleFlag, isReady);
         freecoin.SetBool(StopFlag, !isReady);

@@ -20,9 +20,9 @@ public sealed partial class GoalItem
     /// <summary>In one row the count stands under a large picture; in two, beside a small one.</summary>
     private void Arrange(bool isCompact)
     {
-        m_Sprite.Size = new Vector2(isCompact ? 48 : 72);
-        m_Sprite.At(isCompact ? new Vector2(-23, 0) : new Vector2(0, 14));
-        readout.At(isCompact ? new Vector2(24, 0) : new Vector2(0, -36));
+        m_Sprite.Size = new Vector2(isCompact ? 48 : 68);
+        m_Sprite.At(isCompact ? new Vector2(-23, 0) : new Vector2(0, 17));
+        readout.At(isCompact ? new Vector2(24, 0) : new Vector2(0, -37));
         (m_Label.Style, m_Label.Width) = isCompact ? (CompactCount, 44) : (TextStyles.Number, 88);
     }
 }

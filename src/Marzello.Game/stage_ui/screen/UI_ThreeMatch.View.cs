@@ -7,7 +7,7 @@ public sealed partial class UI_ThreeMatch
     private const float SidePanelWidth = 220;
     private const float SidePanelHeight = 132;
     private const float TrayY = -498;
-private const float SlotPitch = 106;
+    private const float SlotPitch = 106;
 
     /// <summary>The line of small buttons over the goals.</summary>
     private const float OffersY = 520;
@@ -37,8 +37,8 @@ private const float SlotPitch = 106;
     private readonly Node effects = new Node("Effects").With(new UiPanel(EffectsDepth));
     private readonly Node editorButton;
 
-/// <summary>Gives way to the skip button.</summary>
-private readonly Node slotRow = new("Slots");
+    /// <summary>Gives way to the skip button.</summary>
+    private readonly Node slotRow = new("Slots");
 
     public UI_ThreeMatch()
         : base(GAMESTATE.ThreeMatch)
@@ -50,7 +50,9 @@ private readonly Node slotRow = new("Slots");
             FreecoinObj = BuildFreeBooster().At(-188, OffersY),
             BuildFreeCoin().At(-270, OffersY),
             editorButton = BuildEditorButton().At(-116, OffersY).Hidden(),
-            GoalPanel = Kit.SmallPanel(SidePanelWidth, SidePanelHeight).AddAll(m_ListGoalItem).At(-SidePanelX, TopBarY),
+            GoalPanel = Kit.SmallPanel(SidePanelWidth, SidePanelHeight)
+                .AddAll(m_ListGoalItem)
+                .At(-SidePanelX, TopBarY),
             ScorePanel = BuildScorePanel().At(SidePanelX, TopBarY),
             MovesDisc = BuildMovesDisc().At(0, TopBarY + 16),
             Kit.Plate(out Stage, width: 156).At(0, 522)
@@ -63,7 +65,8 @@ private readonly Node slotRow = new("Slots");
             topBar.With(new AdsHightController()),
             BuildTray().At(0, TrayY),
             Bottom_Point,
-            m_StartButton = NamedButton(ButtonNames.Restart, Glyphs.Replay, Tone.Blue, 64).At(200, TrayY + 100),
+            m_StartButton = NamedButton(ButtonNames.Restart, Glyphs.Replay, Tone.Blue, 64)
+                .At(200, TrayY + 100),
             m_EndButton = NamedButton(ButtonNames.Fail, Glyphs.Close, Tone.Pink, 64).At(270, TrayY + 100),
             UI_Block = new UIBlock(IsOverSlot).Add(hints.With(new AdsHightController())).Hidden(),
             BuildTruckStage(),
@@ -79,8 +82,14 @@ private readonly Node slotRow = new("Slots");
     private Image BuildTray() =>
         new Image(UiSprites.Tray, Screen.PortraitWidth + 24, 140).Add(
             BuildKerb().At(-214, 10),
-            slotRow.AddAll(slots.Select((slot, kind) => slot.Bind(ButtonClick).At(SlotPitch * (kind - 1), 0))).At(60, -6),
-            Kit.Button(Texts.SkipBonusTime, SkipButtonClick, Tone.Blue, 260, icon: Glyphs.Skip).With(skipButton).Named(ButtonNames.Skip).At(60, -6).Hidden(),
+            slotRow
+                .AddAll(slots.Select((slot, kind) => slot.Bind(ButtonClick).At(SlotPitch * (kind - 1), 0)))
+                .At(60, -6),
+            Kit.Button(Texts.SkipBonusTime, SkipButtonClick, Tone.Blue, 260, icon: Glyphs.Skip)
+                .With(skipButton)
+                .Named(ButtonNames.Skip)
+                .At(60, -6)
+                .Hidden(),
             NamedButton(ButtonNames.Pause, Glyphs.Pause, Tone.Green, 76).At(270, -6)
         );
 

@@ -54,14 +54,14 @@ public sealed partial class UI_ThreeMatch : UI_Base
     {
         (skipButton.default_ani, skipButton.button_pop) = (false, true);
         skipButton.Node.SetActive(true);
-slotRow.SetActive(false);
+        slotRow.SetActive(false);
         skipAction = onClick;
     }
 
     public void HideSkipButton()
     {
         skipButton.Node.SetActive(false);
-slotRow.SetActive(true);
+        slotRow.SetActive(true);
         skipAction = null;
     }
 
