@@ -13,11 +13,14 @@ public sealed partial class MenuManager
     public readonly List<Node> m_OptionObjs;
     public readonly List<Node> m_OptionCoverObjs = [Kit.OffMark(), Kit.OffMark(), Kit.OffMark()];
 
+    public readonly Image gamecenter_btn;
+
     private readonly UiPanel fanPanel = new() { Interactive = false };
     private readonly Node fan;
     private readonly Image sign;
 
-    public MenuManager()
+    /// <param name="place">Of its button, on the screen.</param>
+    public MenuManager(Vector2 place)
     {
         m_OptionObjs =
         [
@@ -31,7 +34,7 @@ public sealed partial class MenuManager
             Item(
                 "GameCenter",
                 Texts.MenuGameCenter,
-                Kit.PictureButton(UiSprites.GameCenter, moveToGameCenter, 92)
+                gamecenter_btn = Kit.PictureButton(UiSprites.GameCenter, moveToGameCenter, 92)
             ),
             Item("MenuMusic", Texts.MenuMusic, Switch(Glyphs.Music, BGSoundSetting, Music)),
             Item("MenuEffects", Texts.MenuEffects, Switch(Glyphs.Sound, EffectSoundSetting, Effects)),
@@ -52,13 +55,9 @@ public sealed partial class MenuManager
 
         var button = Kit.RoundButton(Glyphs.Menu, moveToOption, Tone.Pink, 100).Named("Menu");
         sign = button.Node.Find("Icon")!.Require<Image>();
-        Node.Add(
-            fan = new Node("Fan") { Alpha = 0 }
-                .With(fanPanel)
-                .AddAll(m_OptionObjs)
-                .Hidden(),
-            button
-        );
+        var shade = Kit.Dimmer().With(new Button(CloseMenu) { PressedScale = 1 }).Named("MenuShade");
+        fan = new Node("Fan") { Alpha = 0 }.With(fanPanel).Add(shade, new Node("Items").At(place).AddAll(m_OptionObjs));
+        Node.Add(fan.Hidden(), button.At(place));
     }
 
     private static Node Item(string name, int caption, Image button)

@@ -24,10 +24,9 @@ public sealed partial class WorldMapUI
     public readonly Image freecoineffect;
     public readonly Image mytruckpostion;
     public readonly Grid BottomUIGrid = new(cellWidth: 120);
-    public readonly MenuManager Menu = new();
+    public readonly MenuManager Menu = new(place: new Vector2(-250, BarY));
 
     private readonly Node freeCoinWaitTag;
-    private readonly Node freeCoinOfferTag;
 
     public WorldMapUI()
     {
@@ -45,10 +44,7 @@ public sealed partial class WorldMapUI
                 .Add(
                     freecoineffect = Kit.Sunburst(170),
                     freecoin,
-                    freeCoinWaitTag = TimeTag(out freecointime).Hidden(),
-                    freeCoinOfferTag = new Image(UiSprites.Badge(Tone.Purple), 44, 40)
-                        .Add(new Image(Glyphs.Video, 28))
-                        .At(36, -34)
+                    freeCoinWaitTag = TimeTag(out freecointime).Hidden()
                 ),
             missionicon = Side("Special mission", y: 272)
                 .Add(
@@ -58,7 +54,7 @@ public sealed partial class WorldMapUI
                     TimeTag(out missiontime)
                 )
                 .Hidden(),
-            Side("Way back", y: -370)
+            Side("Way back", y: -364)
                 .Add(
                     mytruckpostion = new Image(UiSprites.ToFirstStage, 96)
                         .OnTap(ScrollToMarker)
@@ -66,7 +62,7 @@ public sealed partial class WorldMapUI
                         .With(new ButtonAniManager { button_diplay = true })
                         .Hidden()
                 ),
-            new Image(UiSprites.Tray, Screen.PortraitWidth + 16, 140).Blocking().At(0, BarY - 14),
+            new Image(UiSprites.Tray, Screen.PortraitWidth + 16, 150).Blocking().At(0, BarY - 6),
             BottomUIGrid
                 .At(62, BarY)
                 .Add(
@@ -75,7 +71,7 @@ public sealed partial class WorldMapUI
                     BarButton("FreeCoinList", UiSprites.Gift, Texts.MapFreeCoins, freecoinlistclick),
                     BarButton("Share", UiSprites.Heart, Texts.MapShare, ShareClick)
                 ),
-            Menu.At(-250, BarY + 6),
+            Menu,
             dailyrewardgold = new dailyrewardgoldani(this, target: new Vector2(-240, CountersY)).Hidden(),
             addItemsAni = new AddItemsAni(this).Hidden()
         );
@@ -105,7 +101,7 @@ public sealed partial class WorldMapUI
         new Node(name)
             .With(new Collider(116, 116), Kit.Clicking(onClick))
             .Add(
-                new Image(picture, 84).At(0, 18),
+                new Image(picture, 78).At(0, 15),
                 Kit.Text(TextStyles.Body.Sized(21), caption, width: 114).At(0, -39)
             );
 
@@ -122,9 +118,5 @@ public sealed partial class WorldMapUI
             .When(Beckoning, true, to: Beckoning)
             .When(Resting, true, to: Resting);
 
-    private void ShowFreeCoinWait(bool isWaiting)
-    {
-        freeCoinWaitTag.SetActive(isWaiting);
-        freeCoinOfferTag.SetActive(!isWaiting);
-    }
+    private void ShowFreeCoinWait(bool isWaiting) => freeCoinWaitTag.SetActive(isWaiting);
 }

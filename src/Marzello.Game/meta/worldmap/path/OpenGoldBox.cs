@@ -6,7 +6,7 @@ public sealed class OpenGoldBox : Component
     private const float Seconds = 1;
     private const float FadeSeconds = 0.2f;
 
-    private readonly ParticleEmitter sparkles = MapSparkles.Burst(count: 18, speed: 380);
+    private readonly ParticleEmitter sparkles = MapSparkles.Burst(count: 14, speed: 700);
 
     public OpenGoldBox() =>
         Node.Add(Kit.Sunburst(220), new Image(MapSprites.OpenChest).Scaled(1.3f), sparkles);

@@ -70,7 +70,7 @@ public sealed partial class StageItem
         star.ScaleTo(1, SecondsPerStar).Eased(Ease.OutBack);
         star.RotateTo(0, SecondsPerStar);
 
-        var sparkles = MapSparkles.Burst(count: 8, speed: 240).At(StarPlaces[slot]);
+        var sparkles = MapSparkles.Burst(count: 5, speed: 420).At(StarPlaces[slot]);
         sockets.Add(sparkles);
         sparkles.Play();
         CallLater(sparkles.TotalSeconds, sparkles.Node.Destroy);

@@ -4,7 +4,7 @@ public sealed partial class StageItemManager
 {
     private const int RowObjects = 6;
     private const float itemSize = Road.SceneryHeight * StageItemLien.ItemCount / Road.StagesPerScenery;
-    private const float MarkerLift = 80;
+    private const float MarkerLift = 70;
     private const float WalkSeconds = 0.1f;
 
     public readonly ScrollView m_ScrollView;
@@ -32,13 +32,13 @@ public sealed partial class StageItemManager
             OnInitailizeItem
         );
 
-        var pin = new Image(MapSprites.Marker);
+        var pin = new Image(MapSprites.Marker).Scaled(0.86f);
         pin.With(
             new IdleMotion(seconds => pin.At(0, MarkerLift + 10 * Math.Abs(IdleMotion.Wave(seconds, 1.5f))))
         );
         m_ScrollView.Content.Add(
             m_MyCharacter = Node.Group("Marker", pin),
-            arrivedeffect = MapSparkles.Burst(count: 22, speed: 420)
+            arrivedeffect = MapSparkles.Burst(count: 20, speed: 620)
         );
         Node.With(landscape).Add(m_ScrollView);
     }

@@ -57,8 +57,8 @@ internal sealed class SceneryPlan
             // The largest go first, while there is room, but far apart: the gaps are for the smaller ones.
             var isByTheRoad = zones == 0;
             Scatter(scenery.Landmarks, tries: isByTheRoad ? 400 : 14, apart: 150);
-            Scatter(scenery.Middling, tries: isByTheRoad ? 160 : 40, apart: 14);
-            Scatter(scenery.Small, tries: isByTheRoad ? 200 : 50, apart: 14);
+            Scatter(scenery.Middling, tries: isByTheRoad ? 420 : 44, apart: 14);
+            Scatter(scenery.Small, tries: isByTheRoad ? 260 : 50, apart: 14);
         }
         return placements;
     }

@@ -11,6 +11,9 @@ public sealed partial class UI_Main
     private const float CompactDrop = 45;
     private const float CompactScale = 0.8f;
 
+    private const float LingerSeconds = 1;
+    private const float FadeSeconds = 0.25f;
+
     public readonly Node Title_BG;
     public readonly Node Top_Anchor;
     public readonly Node Bottom_Anchor;
@@ -23,6 +26,8 @@ public sealed partial class UI_Main
     public readonly Node titelbtn;
     public readonly Node Particle_Light;
 
+    private readonly Node scene;
+
     public UI_Main()
         : base(GAMESTATE.Main)
     {
@@ -33,7 +38,8 @@ public sealed partial class UI_Main
                 .State(PlayPressed, new Clip(0.4f).Scale(titelbtn, (0, 1), (0.4f, 0, Ease.InBack)))
                 .When(PlayPressed, true, to: PlayPressed)
         );
-        Node.Add(
+        scene = Node.Group(
+"Title",
             Kit.Backdrop(roadTop: -290),
             Title_BG = Node.Group(
                 "Picture",
@@ -57,6 +63,23 @@ public sealed partial class UI_Main
                 )
                 .At(0, 90 - Edge)
         );
+        Node.Add(scene);
+    }
+
+    /// <summary>Loading takes only a few frames, so the picture stays a moment over the next screen rather than flash by.</summary>
+    private void Linger()
+    {
+        var veil = Image.Flat(Color.White.WithAlpha(0)).With(new Stretch(vertically: true)).Blocking();
+        scene.With(new UiPanel(Depths.Curtain - 1)).Add(veil).SetParent(Node.Parent);
+        Progress_barbg.Node.SetActive(true);
+        new Sequence(veil)
+            .Append(Progress_barbg.Node.FadeTo(0, LingerSeconds).Eased(Ease.InCubic))
+            .Append(veil.FadeTo(1, FadeSeconds))
+            .AppendCallback(() =>
+            {
+                Node.Parent!.Add(new Curtain());
+                scene.Destroy();
+            });
     }
 
     private void FitToWindow()

@@ -1,0 +1,80 @@
+using Marzello.Playtest.Driving;
+
+namespace Marzello.Tests.Map;
+
+public class HeaderTests : MapTest
+{
+    [Theory]
+    [InlineData(150, "1050 1100 1150 1150 1,150")]
+    [InlineData(30, "1020 1040 1040 1,030")]
+    public void Gold_is_stored_at_once_and_counted_up_when_the_coins_land(int gain, string frames)
+    {
+        using var game = GameDriver.OnMap();
+        Header.GoldSetting(gain);
+        Assert.Equal(1000 + gain, SecurityPlayerPrefs.GetInt(StoreKeys.Gold, 0));
+        game.RunUntil(() => !Header.dailyrewardgold.ActiveSelf);
+
+        List<string> shown = [Header.MyGold.Text];
+        while (!game.Manager.m_isTouch && shown.Count < 20)
+        {
+            game.Step();
+            shown.Add(Header.MyGold.Text);
+        }
+        Assert.Equal(frames, string.Join(' ', shown));
+    }
+
+    [Theory]
+    [InlineData("in the shop")]
+    [InlineData("twice")]
+    [InlineData("and leaving")]
+    public void The_coin_flight_always_ends_with_input_free_and_the_true_total(string how)
+    {
+        using var game = GameDriver.OnMap();
+        if (how == "in the shop")
+        {
+            game.Tap("GoldPlus");
+            game.WaitFor<ShopPop>();
+        }
+        Header.GoldSetting(4000);
+        if (how == "twice")
+        {
+            game.RunUntil(() => !Header.dailyrewardgold.ActiveSelf);
+            Header.GoldSetting(100);
+        }
+        if (how == "and leaving")
+            game.Manager.SetGameState(GAMESTATE.CarPort);
+
+        game.Run(2);
+        Assert.Equal((true, how == "twice" ? "5,100" : "5,000"), (game.Manager.m_isTouch, Header.MyGold.Text));
+    }
+
+    [Fact]
+    public void The_menu_switches_store_their_settings()
+    {
+        using var game = GameDriver.OnMap();
+        game.Tap("Menu");
+        game.Run(1);
+        game.Tap("MenuMusic");
+        game.Tap("MenuNotifications");
+        Assert.Equal([true, false, true], Header.Menu.m_OptionCoverObjs.Select(cover => cover.IsActive));
+        Assert.Null(SoundManager.Instance.curBGM);
+
+        game.Restart();
+        game.Tap("Menu");
+        game.Run(1);
+        game.Tap("MenuEffects");
+        game.Tap("MenuMusic");
+        Assert.Equal([false, true, true], Header.Menu.m_OptionCoverObjs.Select(cover => cover.IsActive));
+    }
+
+    [Theory]
+    [InlineData(18, false, false)]
+    [InlineData(19, true, true)]
+    public void The_car_port_and_the_mission_have_buttons_only_in_their_time(int cleared, bool hasMission, bool hasCarPort)
+    {
+        using var game = GameDriver.OnMap(cleared, prepare: () =>
+            SecurityPlayerPrefs.SetLong(StoreKeys.MissionDeadline, Clock.Now.AddHours(hasMission ? 1 : -1).Ticks)
+        );
+        Assert.Equal((hasMission, hasCarPort), (Header.missionicon.IsActive, UI_WorldMap.Instance.carporticon.IsActive));
+    }
+}
