@@ -8,7 +8,7 @@ public class EntryTests : MapTest
     [Theory]
     [InlineData(23, false, null, 24)]
     [InlineData(24, false, Popups.Rate, 49)]
-    [InlineData(100, false, null, 24)]
+    [InlineData(102, false, null, 24)]
     [InlineData(24, true, Popups.DailyReward, 24)]
     public void A_rating_is_asked_for_after_a_stage_unless_a_reward_is_due(int cleared, bool isRewardDue, int? popup, int nextAsking)
     {

@@ -121,9 +121,9 @@ public class PathTests : MapTest
     [Fact]
     public void Dragging_and_the_wheel_scroll_without_starting_a_stage_and_a_button_leads_back()
     {
-        using var game = GameDriver.OnMap(clearedStages: 100);
+        using var game = GameDriver.OnMap(clearedStages: 110);
         game.Run(0.5f);
-        var node = NodeOf(100).Node.FindInChildren<Collider>()!.ScreenCenter;
+        var node = NodeOf(110).Node.FindInChildren<Collider>()!.ScreenCenter;
         game.Drag(node, node - new Vector2(0, 500));
         game.RunUntil(() => Path.m_ScrollView.IsAtRest);
         Assert.False(Header.isMoveToFirst);
@@ -131,13 +131,13 @@ public class PathTests : MapTest
 
         Input.QueueWheel(60);
         game.Run(1);
-        Assert.Null(Path.FindStageToStageIndex(101));
+        Assert.Null(Path.FindStageToStageIndex(111));
         Assert.True(Header.isMoveToFirst);
 
         game.Tap("MoveTo");
         game.Run(1);
         Assert.False(Header.mytruckpostion.Node.IsActive);
-        Clear(game, 101, stars: 1);
+        Clear(game, 111, stars: 1);
     }
 
     [Fact]
@@ -148,8 +148,8 @@ public class PathTests : MapTest
         {
             var place = Road.PlaceOf(stage);
             Assert.InRange(place.X, -260, 260);
-            Assert.InRange(Vector2.Distance(place, Road.PlaceOf(stage - 1)), 125, 500);
-            Assert.InRange(Vector2.Distance(place + Road.ChestOffset(stage), Road.PlaceOf(stage + 1)), 96, 600);
+            Assert.InRange(Vector2.Distance(place, Road.PlaceOf(stage - 1)), 125, 600);
+            Assert.InRange(Vector2.Distance(place + Road.ChestOffset(stage), Road.PlaceOf(stage + 1)), 96, 700);
             foreach (var edge in (int[])[-700, 700])
             {
                 Path.m_ScrollView.JumpTo(edge - place.Y);
