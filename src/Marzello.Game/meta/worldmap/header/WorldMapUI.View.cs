@@ -3,7 +3,7 @@ namespace Marzello.Game.Meta;
 public sealed partial class WorldMapUI
 {
     /// <summary>In a wider window the controls stay this far apart.</summary>
-    private const float Widest = 1000;
+    private const float Widest = 760;
     private const float CountersY = 520;
     private const float BarY = -508;
     private const float SideInset = 66;
@@ -38,8 +38,8 @@ public sealed partial class WorldMapUI
 
         Node.Add(
             Kit.Awning(),
-            goldCounter.At(-130, CountersY).Add(goldplus.Named("GoldPlus").At(114, 0)),
-            Counter(UiSprites.Star, out MyStar, width: 190).At(170, CountersY),
+            goldCounter.At(-136, CountersY).Add(goldplus.Named("GoldPlus").At(114, 0)),
+            Counter(UiSprites.Star, out MyStar, width: 170).At(176, CountersY),
             Side("Free coin", y: 410)
                 .Add(
                     freecoineffect = Kit.Sunburst(170),
@@ -72,7 +72,7 @@ public sealed partial class WorldMapUI
                     BarButton("Share", UiSprites.Heart, Texts.MapShare, ShareClick)
                 ),
             Menu,
-            dailyrewardgold = new dailyrewardgoldani(this, target: new Vector2(-240, CountersY)).Hidden(),
+            dailyrewardgold = new dailyrewardgoldani(this, target: new Vector2(-246, CountersY)).Hidden(),
             addItemsAni = new AddItemsAni(this).Hidden()
         );
     }

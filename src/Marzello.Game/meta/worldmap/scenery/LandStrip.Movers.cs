@@ -5,7 +5,7 @@ internal sealed partial class LandStrip
 {
     private const float TrackBelowBorder = 104;
     private const float OutOfSight = 140;
-    private const float CloudAlpha = 0.78f;
+    private const float CloudAlpha = 0.92f;
     private const string Balloon = "map_balloon";
 
     private void AddCrossing(Traffic traffic)

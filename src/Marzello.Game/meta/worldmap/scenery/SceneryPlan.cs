@@ -14,13 +14,13 @@ internal sealed class SceneryPlan
     private const float GateRoom = 125;
     private const float BorderRoom = 50;
     private const float CrossingRoom = 150;
+    private const float TwinDistance = 300;
 
     /// <summary>Pictures are roundish, so the corners of their boxes may overlap things.</summary>
     private const float SolidShare = 0.86f;
 
     private readonly List<(Vector2 Middle, float Radius)> keptClear = [];
     private readonly List<Placement> placements = [];
-    private readonly List<Rect> taken = [];
     private readonly Scenery scenery;
     private readonly Rng random;
     private readonly float bottom;
@@ -68,7 +68,6 @@ internal sealed class SceneryPlan
         var next = random.Range(0, kinds.Count);
         for (var attempt = 0; attempt < tries; attempt++)
         {
-            // Working upwards while taking the kinds in turn keeps twins apart.
             var prop = kinds[next % kinds.Count];
             var bounds = prop.Bounds;
             var scale = random.Range(0.88f, 1.04f);
@@ -79,15 +78,14 @@ internal sealed class SceneryPlan
                 float.Lerp(bottom, top, (attempt + random.Value) / tries)
             );
             var solid = Rect.Around(place + bounds.Center * scale, bounds.Size * scale * SolidShare);
-            if (!IsFree(solid, apart))
+            if (!IsFree(prop, solid, apart))
                 continue;
-            taken.Add(solid);
             placements.Add(new Placement(prop, place, scale, solid));
             next++;
         }
     }
 
-    private bool IsFree(Rect area, float apart)
+    private bool IsFree(Prop prop, Rect area, float apart)
     {
         if (area.Min.Y < bottom || area.Max.Y > top)
             return false;
@@ -95,8 +93,8 @@ internal sealed class SceneryPlan
             if (Vector2.DistanceSquared(middle, Vector2.Clamp(middle, area.Min, area.Max)) < radius * radius)
                 return false;
         var withGap = Rect.Around(area.Center, area.Size + new Vector2(2 * apart));
-        foreach (var other in taken)
-            if (other.Overlaps(withGap))
+        foreach (var other in placements)
+            if (other.Solid.Overlaps(withGap) || (ReferenceEquals(other.Prop, prop) && Vector2.Distance(other.Solid.Center, area.Center) < TwinDistance))
                 return false;
         return true;
     }
