@@ -94,6 +94,7 @@ public class PathTests : MapTest
         using var game = GameDriver.OnMap(clearedStages: 299);
         Clear(game, 300, stars: 1);
         game.Tap("Next");
+        game.RunUntil(() => game.State == GAMESTATE.WorldMap);
         game.Run(2);
         AssertMarkerOn(300);
 
@@ -102,6 +103,7 @@ public class PathTests : MapTest
         AssertMarkerOn(300);
         Clear(game, 300, stars: 2);
         game.Tap("Next");
+        game.RunUntil(() => game.State == GAMESTATE.WorldMap);
         game.Run(2);
         Assert.Equal((GAMESTATE.WorldMap, 2), (game.State, StarsShownOn(300)));
     }
