@@ -23,7 +23,14 @@ public class DecorationTests : EngineTest
     public void A_follower_going_backwards_faces_that_way_and_wraps_round()
     {
         var path = Scene.Add(new MotionPath(new(0, 0, 0), new(100, 0, 0)));
-        var follower = Scene.Add(new FollowMotionPath(path) { speed = -40, loop = true, startPosition = 0.1f });
+        var follower = Scene.Add(
+            new FollowMotionPath(path)
+            {
+                speed = -40,
+                loop = true,
+                startPosition = 0.1f,
+            }
+        );
         Step(60);
         Assert.Equal(70, follower.Node.Position.X, 1.5);
         Assert.Equal(-1, follower.Node.Scale.X);
@@ -44,7 +51,9 @@ public class DecorationTests : EngineTest
     public void Rocking_waits_swings_both_ways_and_repeats()
     {
         var rocking = Scene.Add(new Rocking { IsLoop = true });
-        foreach (var (frame, degrees) in ((int, float)[])[(66, 0), (126, -10), (186, 10), (192, 10), (252, -10)])
+        foreach (
+            var (frame, degrees) in ((int, float)[])[(66, 0), (126, -10), (186, 10), (192, 10), (252, -10)]
+        )
         {
             Step(frame - (int)Clock.Frame);
             Assert.Equal(degrees, rocking.Node.Rotation, 0.1);

@@ -10,7 +10,12 @@ public class EntryTests : MapTest
     [InlineData(24, false, Popups.Rate, 49)]
     [InlineData(102, false, null, 24)]
     [InlineData(24, true, Popups.DailyReward, 24)]
-    public void A_rating_is_asked_for_after_a_stage_unless_a_reward_is_due(int cleared, bool isRewardDue, int? popup, int nextAsking)
+    public void A_rating_is_asked_for_after_a_stage_unless_a_reward_is_due(
+        int cleared,
+        bool isRewardDue,
+        int? popup,
+        int nextAsking
+    )
     {
         using var game = GameDriver.OnMap(cleared, prepare: () =>
         {
@@ -22,7 +27,10 @@ public class EntryTests : MapTest
         Clear(game, cleared, stars: 1);
         game.Manager.dailyrewardchk = isRewardDue;
         LeaveResult(game);
-        Assert.Equal((popup, nextAsking), (game.TopPopup, SecurityPlayerPrefs.GetInt(StoreKeys.NextRateStage, 0)));
+        Assert.Equal(
+            (popup, nextAsking),
+            (game.TopPopup, SecurityPlayerPrefs.GetInt(StoreKeys.NextRateStage, 0))
+        );
     }
 
     [Theory]
@@ -31,7 +39,13 @@ public class EntryTests : MapTest
     [InlineData(1, 47.9, true, false, 1)]
     [InlineData(1, 48.1, true, true, 1)]
     [InlineData(7, 48.1, true, false, 0)]
-    public void A_gift_is_due_after_a_day_and_the_streak_breaks_after_two(int claims, double hours, bool isDue, bool isBroken, int claimsKept)
+    public void A_gift_is_due_after_a_day_and_the_streak_breaks_after_two(
+        int claims,
+        double hours,
+        bool isDue,
+        bool isBroken,
+        int claimsKept
+    )
     {
         using var game = GameDriver.OnMap(prepare: () =>
             SecurityPlayerPrefs.SetString(
@@ -43,7 +57,11 @@ public class EntryTests : MapTest
             game.Step();
         Assert.Equal(
             (isDue, isBroken, claimsKept),
-            (game.TopPopup == Popups.DailyGift, game.Manager.isShowDailyGiftAds, game.Data.DailyGiftTimes.Count)
+            (
+                game.TopPopup == Popups.DailyGift,
+                game.Manager.isShowDailyGiftAds,
+                game.Data.DailyGiftTimes.Count
+            )
         );
     }
 

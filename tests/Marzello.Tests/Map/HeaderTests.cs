@@ -45,7 +45,10 @@ public class HeaderTests : MapTest
             game.Manager.SetGameState(GAMESTATE.CarPort);
 
         game.Run(2);
-        Assert.Equal((true, how == "twice" ? "5,100" : "5,000"), (game.Manager.m_isTouch, Header.MyGold.Text));
+        Assert.Equal(
+            (true, how == "twice" ? "5,100" : "5,000"),
+            (game.Manager.m_isTouch, Header.MyGold.Text)
+        );
     }
 
     [Fact]
@@ -70,11 +73,21 @@ public class HeaderTests : MapTest
     [Theory]
     [InlineData(18, false, false)]
     [InlineData(19, true, true)]
-    public void The_car_port_and_the_mission_have_buttons_only_in_their_time(int cleared, bool hasMission, bool hasCarPort)
+    public void The_car_port_and_the_mission_have_buttons_only_in_their_time(
+        int cleared,
+        bool hasMission,
+        bool hasCarPort
+    )
     {
         using var game = GameDriver.OnMap(cleared, prepare: () =>
-            SecurityPlayerPrefs.SetLong(StoreKeys.MissionDeadline, Clock.Now.AddHours(hasMission ? 1 : -1).Ticks)
+            SecurityPlayerPrefs.SetLong(
+                StoreKeys.MissionDeadline,
+                Clock.Now.AddHours(hasMission ? 1 : -1).Ticks
+            )
         );
-        Assert.Equal((hasMission, hasCarPort), (Header.missionicon.IsActive, UI_WorldMap.Instance.carporticon.IsActive));
+        Assert.Equal(
+            (hasMission, hasCarPort),
+            (Header.missionicon.IsActive, UI_WorldMap.Instance.carporticon.IsActive)
+        );
     }
 }

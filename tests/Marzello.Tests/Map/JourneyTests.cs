@@ -19,13 +19,16 @@ public class JourneyTests : MapTest
         {
             var stars = 1 + stage % 3;
             var truck = Tables.m_Foodtruck[game.Data.MyFoodTruckData.m_MyFoodTruckGrade];
-            earned += Tables.m_buyprice.Skip(FirstStarRow).Take(stars).Sum(row => row.buyprice) + truck.goldplus;
+            earned +=
+                Tables.m_buyprice.Skip(FirstStarRow).Take(stars).Sum(row => row.buyprice) + truck.goldplus;
             earned += Tables.m_GoldBoxStage.Find(chest => chest.stage == stage)?.gold ?? 0;
 
             if (game.State == GAMESTATE.WorldMap)
                 game.Tap($"Stage {stage}");
             var result = Win(game, stage, stars);
-            DismissPopupsUntil(game, () => result.nextlevel.Node.IsActive && game.TopPopup is Popups.Result or Popups.ResultWithoutAd);
+            DismissPopupsUntil(game, () =>
+                result.nextlevel.Node.IsActive && game.TopPopup is Popups.Result or Popups.ResultWithoutAd
+            );
 
             if (stage % 13 == 0)
                 game.Restart();
@@ -45,14 +48,18 @@ public class JourneyTests : MapTest
 
         game.Restart();
         Assert.True(Path.isLastStage);
-        Assert.All(Path.m_StageDatas, record => Assert.Equal((true, 1 + record.StageNum % 3), (record.StageOpen, record.StarCount)));
+        Assert.All(Path.m_StageDatas, record =>
+            Assert.Equal((true, 1 + record.StageNum % 3), (record.StageOpen, record.StarCount))
+        );
         Assert.Equal((600, earned + GiftGold(game)), (game.Data.MyStar, game.Data.MyGold));
     }
 
     private static int GiftGold(GameDriver game) =>
         Tables
             .m_DailyGifts.Take(game.Data.DailyGiftTimes.Count)
-            .Sum(gift => (gift.type1 == GoldGift ? gift.reward1 : 0) + (gift.type2 == GoldGift ? gift.reward2 : 0));
+            .Sum(gift =>
+                (gift.type1 == GoldGift ? gift.reward1 : 0) + (gift.type2 == GoldGift ? gift.reward2 : 0)
+            );
 
     private static void SettleOnMap(GameDriver game)
     {

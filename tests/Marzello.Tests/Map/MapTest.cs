@@ -37,5 +37,9 @@ public abstract class MapTest
     }
 
     protected static void AssertMarkerOn(int stage) =>
-        Assert.Equal(0, Vector2.Distance(NodeOf(stage).Node.Position.XY(), Path.m_MyCharacter.Position.XY()), 0.001);
+        Assert.Equal(
+            0,
+            Vector2.Distance(NodeOf(stage).Node.Position.XY(), Path.m_MyCharacter.Position.XY()),
+            0.001
+        );
 }

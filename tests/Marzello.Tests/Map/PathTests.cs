@@ -25,7 +25,10 @@ public class PathTests : MapTest
         Assert.Equal((GAMESTATE.WorldMap, 2, 1), (game.State, Path.TotalnowStage, StarsShownOn(3)));
 
         game.Run(0.5f);
-        Assert.Equal([Sounds.StarC, Sounds.StarC, Sounds.Match5], heard.Where(sound => sound is Sounds.StarC or Sounds.Match5));
+        Assert.Equal(
+            [Sounds.StarC, Sounds.StarC, Sounds.Match5],
+            heard.Where(sound => sound is Sounds.StarC or Sounds.Match5)
+        );
         Assert.False(NodeOf(4).m_Cover.Node.IsActive);
         AssertMarkerOn(4);
     }
@@ -47,7 +50,10 @@ public class PathTests : MapTest
         var gold = game.Data.MyGold;
         LeaveResult(game);
         game.Run(3);
-        Assert.Equal((3, ChestStage, gold, null), (StarsShownOn(ChestStage), Path.TotalnowStage, game.Data.MyGold, game.TopPopup));
+        Assert.Equal(
+            (3, ChestStage, gold, null),
+            (StarsShownOn(ChestStage), Path.TotalnowStage, game.Data.MyGold, game.TopPopup)
+        );
     }
 
     [Theory]
@@ -111,7 +117,12 @@ public class PathTests : MapTest
     [Theory]
     [InlineData(1000, 0, 6, null)]
     [InlineData(999, 999, 5, Popups.Shop)]
-    public void The_gate_moves_the_marker_for_its_price_or_offers_the_shop(int gold, int left, int cleared, int? popup)
+    public void The_gate_moves_the_marker_for_its_price_or_offers_the_shop(
+        int gold,
+        int left,
+        int cleared,
+        int? popup
+    )
     {
         using var game = GameDriver.OnMap(clearedStages: 5, gold);
         game.PopupStack.Open(Popups.GateWay);
@@ -151,7 +162,11 @@ public class PathTests : MapTest
             var place = Road.PlaceOf(stage);
             Assert.InRange(place.X, -260, 260);
             Assert.InRange(Vector2.Distance(place, Road.PlaceOf(stage - 1)), 125, 600);
-            Assert.InRange(Vector2.Distance(place + Road.ChestOffset(stage), Road.PlaceOf(stage + 1)), 96, 700);
+            Assert.InRange(
+                Vector2.Distance(place + Road.ChestOffset(stage), Road.PlaceOf(stage + 1)),
+                96,
+                700
+            );
             foreach (var edge in (int[])[-700, 700])
             {
                 Path.m_ScrollView.JumpTo(edge - place.Y);

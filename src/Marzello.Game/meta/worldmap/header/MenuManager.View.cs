@@ -56,7 +56,9 @@ public sealed partial class MenuManager
         var button = Kit.RoundButton(Glyphs.Menu, moveToOption, Tone.Pink, 100).Named("Menu");
         sign = button.Node.Find("Icon")!.Require<Image>();
         var shade = Kit.Dimmer().With(new Button(CloseMenu) { PressedScale = 1 }).Named("MenuShade");
-        fan = new Node("Fan") { Alpha = 0 }.With(fanPanel).Add(shade, new Node("Items").At(place).AddAll(m_OptionObjs));
+        fan = new Node("Fan") { Alpha = 0 }
+            .With(fanPanel)
+            .Add(shade, new Node("Items").At(place).AddAll(m_OptionObjs));
         Node.Add(fan.Hidden(), button.At(place));
     }
 

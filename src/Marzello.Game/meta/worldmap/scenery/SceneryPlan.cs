@@ -94,7 +94,13 @@ internal sealed class SceneryPlan
                 return false;
         var withGap = Rect.Around(area.Center, area.Size + new Vector2(2 * apart));
         foreach (var other in placements)
-            if (other.Solid.Overlaps(withGap) || (ReferenceEquals(other.Prop, prop) && Vector2.Distance(other.Solid.Center, area.Center) < TwinDistance))
+            if (
+                other.Solid.Overlaps(withGap)
+                || (
+                    ReferenceEquals(other.Prop, prop)
+                    && Vector2.Distance(other.Solid.Center, area.Center) < TwinDistance
+                )
+            )
                 return false;
         return true;
     }

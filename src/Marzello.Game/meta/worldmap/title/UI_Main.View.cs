@@ -39,7 +39,7 @@ public sealed partial class UI_Main
                 .When(PlayPressed, true, to: PlayPressed)
         );
         scene = Node.Group(
-"Title",
+            "Title",
             Kit.Backdrop(roadTop: -290),
             Title_BG = Node.Group(
                 "Picture",
