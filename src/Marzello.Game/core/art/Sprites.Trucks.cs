@@ -10,7 +10,6 @@ public static partial class Sprites
     public const string CarPortSkyline = "carport_skyline";
     public const string CarPortGround = "carport_ground";
     public const string CarPortFence = "carport_fence";
-    public const string CarPortBunting = "carport_bunting";
     public const string CarPortHedge = "carport_hedge";
     public const string CarPortLot = "carport_lot";
     public const string CarPortBay = "carport_bay";

@@ -35,4 +35,7 @@ public static partial class Texts
     public const int SkipTruckTutorial = 1505;
     public const int BestTruckPerks = 1506;
     public const int TwinTrucks = 1507;
+
+    /// <summary>What the player shares; {0} is a truck's name.</summary>
+    public const int TruckBoast = 1508;
 }

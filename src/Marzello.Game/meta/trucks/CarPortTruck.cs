@@ -48,6 +48,14 @@ public sealed partial class CarPortTruck : Component
             port.CursorTruckDrop();
     }
 
+    /// <summary>Gives the cursor the carried truck's picture, if one is carried.</summary>
+    public static void UpdateCursor() =>
+        CursorManager.Set(
+            CursorManager.instance is { IsCarrying: true, m_Item: { } row }
+                ? Sprites.TruckOfGrade(row.grade)
+                : ""
+        );
+
     /// <summary>Merges the carried truck into this one.</summary>
     public void FoodTruckCombine() => CarPortManager.Instance.Merge(this);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marzello.Game.Meta;
 
 /// <summary>The player's collection, and how a grade of truck is named.</summary>
@@ -22,7 +24,11 @@ public static class Trucks
     /// <summary>Players count trucks from 1.</summary>
     public static string Title(int grade) => $"{grade + 1}. {Name(grade)}";
 
-    public static void Share() => new GeneralShare().shareText("MyGameApp", "Message");
+    public static void Share(int grade) =>
+        new GeneralShare().shareText(
+            "Marzello",
+            string.Format(CultureInfo.InvariantCulture, Texts.Get(Texts.TruckBoast), Name(grade))
+        );
 
     public static void Save() => DataManager.SaveToPlayerPrefs(StoreKeys.Trucks, Owned);
 }

@@ -3,9 +3,9 @@ namespace Marzello.Game.Meta;
 /// <summary>One cell of the album.</summary>
 public sealed class AlbumTruck : Component
 {
-    public readonly Image truckicon = new(null, 140);
+    public readonly Image truckicon = new(null, 136);
     public readonly Label gradelabel = Kit.Text(TextStyles.Body.Sized(19), width: 148, height: 50);
-    public readonly Image bg = new(Sprites.TruckTheme(0), 148, 116);
+    public readonly Image bg = new(UiSprites.DarkWell, 148, 116);
     public int Grade;
 
     private readonly Image card = Kit.Card(164, 188);

@@ -21,9 +21,9 @@ public sealed partial class CarPortManager
             new Image(Sprites.CarPortPodium).At(0, PodiumY),
             m_myBestFoodTruck.At(0, PodiumY + 82).Scaled(0.74f),
             yard,
-            Kit.Plate(out m_mytruckname, 300)
+            Kit.Plate(out m_mytruckname, 320)
                 .At(0, PodiumY - 22)
-                .Add(new Image(UiSprites.Crown, 50).At(-152, 12).Rotated(18)),
+                .Add(new Image(UiSprites.Crown, 50).At(-170, 14).Rotated(18)),
             Kit.PictureButton(UiSprites.Album, MoveToAlbum)
                 .At(258, 490)
                 .Named("Album")

@@ -3,7 +3,11 @@ namespace Marzello.Game.Meta;
 // Where the trucks stand, and which of them stand out.
 public sealed partial class CarPortManager
 {
-    public const float TruckScale = 0.6f;
+    private const float TruckScale = 0.6f;
+
+    /// <summary>With more trucks than this they all shrink, so that together they cover no more ground.</summary>
+    private const float TrucksAtFullSize = 11;
+    private const float SmallestScale = 0.34f;
 
     /// <summary>Places drawn for a new truck. It takes the roomiest, so that trucks do not hide one another.</summary>
     private const int PlacesTried = 24;
@@ -15,7 +19,7 @@ public sealed partial class CarPortManager
     private Node Park(Node truck)
     {
         var place = Enumerable.Range(0, PlacesTried).Select(_ => RandomPlace()).MaxBy(RoomAt);
-        yard.Add(truck.At(place.X, place.Y).Scaled(TruckScale));
+        yard.Add(truck.At(place.X, place.Y));
         return truck;
     }
 
@@ -26,18 +30,24 @@ public sealed partial class CarPortManager
             .Min();
 
     /// <summary>
-    /// Lower trucks stand in front. While one is carried its twins come forward and the rest fade, so that a merge
-    /// is easy to find in a full yard.
+    /// Lower trucks stand in front, and those that can merge before all others. While one is carried, all but its
+    /// twins fade, so that a merge is easy to find in a full yard.
     /// </summary>
     private void ArrangeYard()
     {
         var carried = Carried is { } truck && HasTwin(truck) ? truck.m_Item : null;
         var backToFront = m_MyFoodTruckList
             .OrderBy(view => view.MergesWith(carried))
+            .ThenBy(HasTwin)
             .ThenByDescending(view => view.Node.LocalPosition.Y);
+        var scale = Math.Clamp(
+            TruckScale * MathF.Sqrt(TrucksAtFullSize / m_MyFoodTruckList.Count),
+            SmallestScale,
+            TruckScale
+        );
         foreach (var view in backToFront)
         {
-            view.Node.BringToFront();
+            view.Node.Scaled(scale).BringToFront();
             view.Node.Require<TruckScript>()
                 .Show(
                     carried is null ? (HasTwin(view) ? TruckMark.HasTwin : TruckMark.None)

@@ -52,7 +52,8 @@ public sealed class CursorManager : Component
     public void Carry(FoodTruckinfo row)
     {
         (m_Item, m_truckindex) = (row, NoTruck);
-        Set(Sprites.TruckOfGrade(row.grade));
+        carried.SetActive(true);
+        CarPortTruck.UpdateCursor();
     }
 
     public void OnDrop()

@@ -50,6 +50,9 @@ public sealed class RandomBoxTruckPop : TruckRevealPop
             TruckTutorial.OfferMerge();
     }
 
+    /// <summary>Offers the OK button without waiting for the reveal to end.</summary>
+    public void mybesttruckinfosetting() => okbtn.SetActive(true);
+
     private IEnumerator<Wait> Co_Reveal()
     {
         yield return Wait.Seconds(0.5f);

@@ -49,7 +49,7 @@ public sealed partial class RewardtruckPop : TruckRevealPop
         });
     }
 
-    public void OnShareButton() => Trucks.Share();
+    public void OnShareButton() => Trucks.Share(truckGrade);
 
     private IEnumerator<Wait> Co_Reveal()
     {

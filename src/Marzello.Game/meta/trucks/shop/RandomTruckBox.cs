@@ -31,6 +31,7 @@ public sealed partial class RandomTruckBox : Component
             openlevel[index]
         );
         closebg.SetActive(IsLocked);
+        numbers.Node.Parent!.SetActive(!IsLocked);
     }
 
     public void RandomBoxClick()

@@ -8,7 +8,7 @@ public sealed class FoodTruckTutorial1 : TruckTutorialPage
         Node.Add(
             RewardtruckPop.CarPortButton(TruckIconClick).Named("TutorialCarPort"),
             TalkBox.Add(Speech(Texts.TruckTutorialVisit, HeroinePose.Guide, SkipButton(SkipClick))),
-            Finger.Add(new Image(UiSprites.Finger).Rotated(PointingLeft).At(40, 0))
+            Finger.Add(new Image(UiSprites.Finger).Rotated(PointingLeft).At(76, 0))
         );
 
     private static BackClickPop RewardPopup => Popup_Manager.INSTANCE.popup_list[Popups.RewardTruck];

@@ -10,7 +10,7 @@ public sealed class FoodTruckTutorial2 : TruckTutorialPage
             .Add(
                 TalkBox.Add(
                     Speech(Texts.TruckTutorialMerge, HeroinePose.Normal, SkipButton(BackButtonClick))
-                        .At(0, -134)
+                        .At(0, -148)
                 ),
                 Finger.Add(new Image(UiSprites.Finger).At(16, -48))
             );

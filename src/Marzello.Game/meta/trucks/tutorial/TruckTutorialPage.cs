@@ -13,18 +13,18 @@ public abstract class TruckTutorialPage : BackClickPop
 
     private Sequence? Finger_Seq;
 
-    /// <summary>The heroine and her bubble, with a button on its rim. It catches no touch but the button's.</summary>
+    /// <summary>The heroine and her bubble, with a button in its corner. It catches no touch but the button's.</summary>
     protected static Node Speech(int text, HeroinePose pose, Node button) =>
         Node.Group(
             "Speech",
-            Kit.SmallPanel(610, 156),
-            Kit.Text(TextStyles.Body.Sized(27), text, 420, 104).At(72, 12),
-            Kit.Heroine(pose, 220).At(-226, 36).Scaled(-1, 1),
-            button.At(196, -70)
+            Kit.SmallPanel(610, 174),
+            Kit.Text(TextStyles.Body.Sized(27), text, 430, 92).At(72, 30),
+            Kit.Heroine(pose, 220).At(-226, 28).Scaled(-1, 1),
+            button.At(190, -44)
         );
 
     protected static Node SkipButton(Action onClick) =>
-        Kit.Button(Texts.SkipTruckTutorial, onClick, Tone.Blue, 190, 56).Named("SkipTruckTutorial");
+        Kit.Button(Texts.SkipTruckTutorial, onClick, Tone.Blue, 190, 52).Named("SkipTruckTutorial");
 
     protected static void LogScreen(int page) => QuentaManager.Instance.LogScreen($"food tutorial{page}", -1);
 
