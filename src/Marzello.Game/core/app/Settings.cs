@@ -25,7 +25,7 @@ public sealed partial record Settings
     /// <summary>The SNTP server, as "host" or "host:port".</summary>
     public string TimeServer { get; init; } = "";
 
-    // The buttons for these pages show only when they have an address.
+    // Without an address, the consent panel shows the page that ships with the game.
     public string PrivacyPolicyLink { get; init; } = "";
     public string TermsOfServiceLink { get; init; } = "";
 

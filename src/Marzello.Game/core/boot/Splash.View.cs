@@ -29,17 +29,7 @@ public sealed partial class Splash
 
     private Node ConsentPanel()
     {
-        var dialog = Kit.Popup(width: 570, height: 600, Texts.ConsentTitle)
-            .Add(
-                Kit.Well(506, 250).At(0, 108),
-                Kit.Text(TextStyles.Body.Sized(26), Texts.ConsentSummary, width: 466, height: 222).At(0, 108),
-                Links().At(0, -44),
-                Kit.Button(Texts.ConsentAgree, agreetoPrivacy, width: 420).Named("Agree").At(0, -118),
-                Kit.Button(Texts.ConsentDecline, disagreetoPrivacy, Tone.Grey, width: 240, height: 64)
-                    .Named("Decline")
-                    .At(0, -212)
-            )
-            .At(0, PanelY);
+        var dialog = ConsentDialog.Build(agreetoPrivacy, disagreetoPrivacy, OpenPrivacy, OpenTerms).At(0, PanelY);
         var panel = Node.Group(
             "Consent",
             Kit.Backdrop(),
@@ -54,21 +44,6 @@ public sealed partial class Splash
                     .Scale(dialog, (0, 0.7f), (0.4f, 1, Ease.OutBack))
             )
         );
-    }
-
-    private Node Links()
-    {
-        var links = new Node("Links");
-        if (privacyPolicyLink != "")
-            links.Add(Kit.Link(Texts.PrivacyPolicy, OpenPrivacy).Named("Privacy"));
-        if (termsOfServiceLink != "")
-            links.Add(Kit.Link(Texts.TermsOfService, OpenTerms).Named("Terms"));
-        if (links.Children is [var left, var right])
-        {
-            left.At(-128, 0);
-            right.At(128, 0);
-        }
-        return links;
     }
 
     private void ShowConsentNeeded()

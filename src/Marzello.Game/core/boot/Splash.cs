@@ -29,9 +29,9 @@ public sealed partial class Splash : Component
         ShowConsentNeeded();
     }
 
-    public void OpenPrivacy() => Runtime.Host.Shell.OpenLink(privacyPolicyLink);
+    public void OpenPrivacy() => Document.Privacy.Open(privacyPolicyLink, Node);
 
-    public void OpenTerms() => Runtime.Host.Shell.OpenLink(termsOfServiceLink);
+    public void OpenTerms() => Document.Terms.Open(termsOfServiceLink, Node);
 
     public void PrivacyPolicyPopup() => privacyPrefab.SetActive(!HasAgreed);
 
