@@ -25,6 +25,7 @@ internal sealed class ServiceShots : Tour
     {
         StartOnMap(clearedStages: 33);
         Game.EnterStage(27);
+        Click("Play");
         Run(2);
         Shot("banner");
         Click("Pause");

@@ -29,7 +29,9 @@ public sealed partial class Splash
 
     private Node ConsentPanel()
     {
-        var dialog = ConsentDialog.Build(agreetoPrivacy, disagreetoPrivacy, OpenPrivacy, OpenTerms).At(0, PanelY);
+        var dialog = ConsentDialog
+            .Build(agreetoPrivacy, disagreetoPrivacy, OpenPrivacy, OpenTerms)
+            .At(0, PanelY);
         var panel = Node.Group(
             "Consent",
             Kit.Backdrop(),

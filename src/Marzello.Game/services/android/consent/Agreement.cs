@@ -19,11 +19,17 @@ public sealed class Agreement : Component
                 Kit.Dimmer(),
                 Kit.Popup(width: 540, height: 420, Texts.ConsentTitle)
                     .Add(
-                        Kit.Checkbox(out PrivacyCheck, OnClickAgreePrivacy).Named("AgreePrivacy").At(-190, 90),
+                        Kit.Checkbox(out PrivacyCheck, OnClickAgreePrivacy)
+                            .Named("AgreePrivacy")
+                            .At(-190, 90),
                         Kit.Text(TextStyles.BodyLeft, Texts.PrivacyPolicy, width: 360).At(40, 90),
-                        Kit.Checkbox(out ServiceCheck, OnClickAgreeService).Named("AgreeService").At(-190, 10),
+                        Kit.Checkbox(out ServiceCheck, OnClickAgreeService)
+                            .Named("AgreeService")
+                            .At(-190, 10),
                         Kit.Text(TextStyles.BodyLeft, Texts.TermsOfService, width: 360).At(40, 10),
-                        Kit.Button(Texts.ConsentAgree, OnClickContinue, width: 420).Named("Continue").At(0, -116),
+                        Kit.Button(Texts.ConsentAgree, OnClickContinue, width: 420)
+                            .Named("Continue")
+                            .At(0, -116),
                         ButtonCover.At(0, -116)
                     )
             )

@@ -11,6 +11,8 @@ public static class ConsentDialog
                 Kit.Link(Texts.PrivacyPolicy, openPrivacy).Named("Privacy").At(-128, -44),
                 Kit.Link(Texts.TermsOfService, openTerms).Named("Terms").At(128, -44),
                 Kit.Button(Texts.ConsentAgree, agree, width: 420).Named("Agree").At(0, -118),
-                Kit.Button(Texts.ConsentDecline, decline, Tone.Grey, width: 240, height: 64).Named("Decline").At(0, -212)
+                Kit.Button(Texts.ConsentDecline, decline, Tone.Grey, width: 240, height: 64)
+                    .Named("Decline")
+                    .At(0, -212)
             );
 }

@@ -11,7 +11,11 @@ public sealed class GDPRManager : Component
     public GDPRManager() =>
         Node.With(new UiPanel(Depths.Loading))
             .Add(
-                dialog = Node.Group("Dialog", Kit.Dimmer(), ConsentDialog.Build(agreetoPrivacy, disagreetoPrivacy, OpenPrivacy, OpenTerms))
+                dialog = Node.Group(
+                        "Dialog",
+                        Kit.Dimmer(),
+                        ConsentDialog.Build(agreetoPrivacy, disagreetoPrivacy, OpenPrivacy, OpenTerms)
+                    )
                     .Hidden()
             );
 

@@ -8,6 +8,8 @@ public sealed class AchievementsScreen : Overlay
     private const float TextX = 14;
     private const float TextWidth = 310;
 
+    private static readonly Color Faded = Color.Parse("#b4acc4a0");
+
     public AchievementsScreen(Profile profile)
     {
         var all = Achievement.All.ToList();
@@ -36,7 +38,7 @@ public sealed class AchievementsScreen : Overlay
         var caption = TextStyles.Caption.Sized(20) with { Align = TextAlign.Left };
         return Kit.Card(504, RowPitch - 8, golden: isEarned)
             .Add(
-                new Image(achievement.Id, 88) { Color = isEarned ? Color.White : Palette.Locked }.At(-196, 2),
+                new Image(achievement.Id, 88) { Color = isEarned ? Color.White : Faded }.At(-196, 2),
                 Kit.Text(
                         TextStyles.Heading.Sized(26) with
                         {
