@@ -150,7 +150,7 @@ public sealed partial class GameContinuePop : BackClickPop
         var game = GameManager.Instance;
         game.gamecontinuefree = awaitsVideo = true;
         AdManager.AdsRewardResult = null;
-        if (!AdManager.Instance.Ad_Show("Continue"))
+        if (!AdManager.Instance.Ad_Show(AdLocations.Continue))
             game.gamecontinuefree = false;
         HideSadGirlAnim();
     }

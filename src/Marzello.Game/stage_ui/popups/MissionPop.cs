@@ -65,6 +65,6 @@ public sealed partial class MissionPop : BackClickPop
             MissionManager.Instance.MoveAddCnt(MissionManager.MoveAddType.Post, VideoMoves);
             MovePulsAdObj.Node.SetActive(false);
         };
-        AdManager.Instance.Ad_Show("PostMovePlus");
+        AdManager.Instance.Ad_Show(AdLocations.PostMovePlus);
     }
 }

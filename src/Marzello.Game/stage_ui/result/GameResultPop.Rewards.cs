@@ -35,11 +35,11 @@ public sealed partial class GameResultPop
 
     /// <summary>The better of the truck used in the stage, which may be a lent one, and the best owned.</summary>
     internal static FoodTruckinfo ResultTruck =>
-        Trucks[Math.Max(UI_ThreeMatch.Instance.CurrentTruckGrade, BestOwnedGrade)];
+        TruckRows[Math.Max(UI_ThreeMatch.Instance.CurrentTruckGrade, BestOwnedGrade)];
 
     private static GameData Data => GameManager.Instance.m_GameData;
 
-    private static List<FoodTruckinfo> Trucks => TableDataManager.Instance.m_Foodtruck;
+    private static List<FoodTruckinfo> TruckRows => TableDataManager.Instance.m_Foodtruck;
 
     private static int BestOwnedGrade => Data.MyFoodTruckData.m_MyFoodTruckGrade;
 
@@ -109,15 +109,15 @@ public sealed partial class GameResultPop
         (rewardtruckindex, isTruckOffered, isTruckWon) = (0, false, false);
         if (StageNumber < GameManager.Instance.m_rewardtrucklevel || beforestarcnt >= MostStars)
             return;
-        rewardtruckindex = Math.Max(Trucks.FindLastIndex(truck => truck.openlevel == StageNumber), 0);
+        rewardtruckindex = Math.Max(TruckRows.FindLastIndex(truck => truck.openlevel == StageNumber), 0);
         // A lent truck goes back, so only what the player owns can make the reward needless.
-        if (BestOwnedGrade >= Trucks[rewardtruckindex].grade)
+        if (BestOwnedGrade >= TruckRows[rewardtruckindex].grade)
         {
             Debug.Log("Truck Grade is Low");
             return;
         }
         GameManager.Instance.rewardTruckgrade = rewardtruckindex;
-        rewardtruck.SetInfo(Trucks[rewardtruckindex], true);
+        rewardtruck.SetInfo(TruckRows[rewardtruckindex], true);
         isTruckOffered = true;
         isTruckWon = starcnt == MostStars && rewardstarlist[^1] != 0;
         if (isTruckWon)

@@ -87,7 +87,6 @@ public sealed partial class GameResultPop
             newscore = NewBestBadge().At(BadgePlace),
             Node.Group("Spark").AddAll(m_newscoreeffect).At(BadgePlace),
             Kit.Well(500, 186).At(0, TruckPlace.Y),
-            new Image("truck_shadow", 208).At(TruckPlace + new Vector2(0, -72)),
             truckAbility.At(TruckPlace),
             goldplus.At(BonusPlace),
             goldCounter.With(m_scaleani),

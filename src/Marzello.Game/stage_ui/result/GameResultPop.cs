@@ -60,7 +60,7 @@ public sealed partial class GameResultPop : FullPop
         var earned = totalrewardgold;
         AdCoverObj.SetActive(true);
         AdManager.AdsRewardResult = () => PayFiveFold(earned);
-        AdManager.Instance.Ad_Show("AdditionalCoin");
+        AdManager.Instance.Ad_Show(AdLocations.AdditionalCoin);
     }
 
     // A visit to the car port only sets the result aside.

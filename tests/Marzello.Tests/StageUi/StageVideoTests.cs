@@ -1,0 +1,82 @@
+using Marzello.Playtest.Driving;
+
+namespace Marzello.Tests.StageUi;
+
+public sealed class StageVideoTests
+{
+    private const int Gold = 1000;
+
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(1.3f)]
+    [InlineData(2.6f)]
+    [InlineData(3.6f)]
+    [InlineData(4.3f)]
+    public void The_five_fold_video_finishes_the_result_whenever_it_pays(float secondsIn)
+    {
+        using var game = GameDriver.OnMap(clearedStages: 27, Gold);
+        CarPortManager.Instance.AddFoodTruck(2);
+        game.EnterStage(28);
+        game.WinWith(stars: 3);
+        var result = game.WaitFor<GameResultPop>();
+        game.Run(secondsIn);
+        game.Tap("FiveFold");
+
+        game.WaitFor<RewardtruckPop>();
+        game.Run(1);
+        game.PressBack();
+        game.RunUntil(() => result.nextlevel.Node.IsActive, seconds: 3);
+        game.Hammer("FiveFold");
+        Assert.False(AdManager.Instance.IsAdPlaying);
+        Assert.Equal(("+1175", 3), (result.rewardgold.Text, result.nowcnt));
+        game.Restart();
+        Assert.Equal(Gold + 5 * 235, game.Data.MyGold);
+    }
+
+    [Fact]
+    public void A_continue_video_closed_early_leaves_the_offer_and_a_watched_one_costs_no_gold()
+    {
+        using var game = GameDriver.OnMap(clearedStages: 25, Gold);
+        game.EnterStage(21);
+        game.LoseBy(FailType.Limit_Move);
+        var offer = game.WaitFor<GameContinuePop>();
+        game.Hammer("Continue");
+        game.Run(1);
+        game.PressBack();
+        game.Run(2);
+        Assert.Equal((Popups.Continue, 0), (game.TopPopup, game.Match.m_CSD.limit_Move));
+        Assert.True(offer.freecontinue.Node.IsActive && offer.SadGirl.IsActive);
+
+        game.Hammer("Continue");
+        game.RunUntil(() => game.Match.AcceptsInput);
+        Assert.Equal((null, Gold, 5), (game.TopPopup, game.Data.MyGold, game.Match.m_CSD.limit_Move));
+    }
+
+    [Fact]
+    public void Without_a_video_the_first_continue_shows_its_price_and_takes_it()
+    {
+        using var game = GameDriver.OnMap(clearedStages: 25, Gold);
+        game.EnterStage(21);
+        game.LoseBy(FailType.Limit_Move);
+        var offer = game.WaitFor<GameContinuePop>();
+        AdManager.Instance.AdManagers.Clear();
+        game.Step();
+        Assert.Equal((true, false), (offer.continugold.IsActive, offer.freecontinue.Node.IsActive));
+
+        game.Hammer("Continue");
+        Assert.Equal(Gold - 400, game.Data.MyGold);
+    }
+
+    [Fact]
+    public void The_goal_popups_video_adds_three_moves_once()
+    {
+        using var game = GameDriver.OnMap(clearedStages: 25);
+        game.Run(1);
+        var popup = game.EnterStage(21);
+        var moves = game.Match.m_CSD.limit_Move;
+        game.Hammer("ExtraMoves");
+        game.Run(12);
+
+        Assert.Equal((moves + 3, false), (game.Match.m_CSD.limit_Move, popup.MovePulsAdObj.Node.IsActive));
+    }
+}
