@@ -37,7 +37,13 @@ public sealed class ResultTests
 
     [Theory]
     [MemberData(nameof(Clears))]
-    public void A_clear_pays_what_it_shows_and_a_restart_keeps_it(int stage, int stars, int pay, int newStars, Ending ending)
+    public void A_clear_pays_what_it_shows_and_a_restart_keeps_it(
+        int stage,
+        int stars,
+        int pay,
+        int newStars,
+        Ending ending
+    )
     {
         using var game = GameDriver.OnMap(Cleared, Gold);
         CarPortManager.Instance.AddFoodTruck(2);
@@ -92,11 +98,13 @@ public sealed class ResultTests
     [InlineData(Cleared, Cleared + 1, Cleared + 2)]
     [InlineData(Cleared, 4, null)]
     [InlineData(299, 300, null)]
+    [InlineData(300, 300, null)]
     public void Next_starts_a_stage_only_at_the_front_of_the_path(int cleared, int stage, int? next)
     {
         using var game = GameDriver.OnMap(cleared);
-        Win(game, stage, stars: 2);
+        var result = Win(game, stage, stars: 2);
         game.Tap("Next");
+        game.RunUntil(() => !result.Node.IsActive);
         game.Run(2);
 
         Assert.Equal(next is null ? GAMESTATE.WorldMap : GAMESTATE.ThreeMatch, game.State);
@@ -120,9 +128,14 @@ public sealed class ResultTests
     [InlineData(3, 0, true, true)]
     [InlineData(3, 5, false, true)]
     [InlineData(2, 0, false, false)]
-    public void Three_stars_win_the_stages_truck_also_with_a_better_one_on_loan(int stars, int lent, bool skip, bool wins)
+    public void Three_stars_win_the_stages_truck_also_with_a_better_one_on_loan(
+        int stars,
+        int lent,
+        bool skip,
+        bool wins
+    )
     {
-        using var game = GameDriver.OnMap(TruckStage - 1);
+        using var game = BeforeTruckStage();
         (game.Manager.FreeUseTruckGrade, game.Manager.FreeUsecnt) = (lent, lent > 0 ? 3 : 0);
         var result = Win(game, TruckStage, stars);
         Assert.Equal(lent, result.myfoodtruck.m_Item!.grade);
@@ -145,7 +158,7 @@ public sealed class ResultTests
     [Fact]
     public void The_result_hides_during_a_car_port_visit_and_comes_back_with_its_buttons()
     {
-        using var game = GameDriver.OnMap(TruckStage - 1, Gold, () => SecurityPlayerPrefs.SetInt(StoreKeys.TruckTutorialDone, 1));
+        using var game = BeforeTruckStage();
         var result = Win(game, TruckStage, stars: 3);
         var gold = game.Data.MyGold;
         game.WaitFor<RewardtruckPop>().carportmoveclick();
@@ -155,7 +168,10 @@ public sealed class ResultTests
         game.PressBack();
         game.RunUntil(() => result.nextlevel.Node.IsActive, seconds: 3);
         game.Run(2);
-        Assert.Equal(("+220", gold, 1), (result.rewardgold.Text, game.Data.MyGold, result.myfoodtruck.m_Item!.grade));
+        Assert.Equal(
+            ("+220", gold, 1),
+            (result.rewardgold.Text, game.Data.MyGold, result.myfoodtruck.m_Item!.grade)
+        );
     }
 
     [Fact]
@@ -163,7 +179,7 @@ public sealed class ResultTests
     {
         for (var moment = 0f; moment < 7; moment += 0.3f)
         {
-            using var game = GameDriver.OnMap(TruckStage - 1, Gold);
+            using var game = BeforeTruckStage();
             game.EnterStage(TruckStage);
             game.WinWith(stars: 3);
             game.Run(moment);
@@ -177,9 +193,15 @@ public sealed class ResultTests
             Assert.Equal(GAMESTATE.WorldMap, game.State);
             Assert.DoesNotContain(Popups.RewardTruck, game.PopupStack.popup_stack);
             game.RunUntil(() => game.Manager.m_isTouch, seconds: 10);
-            Assert.Equal((3, 1), (game.Data.GetBestStarCount(TruckStage), game.Data.MyFoodTruckData.m_MyFoodTruckGrade));
+            Assert.Equal(
+                (3, 1),
+                (game.Data.GetBestStarCount(TruckStage), game.Data.MyFoodTruckData.m_MyFoodTruckGrade)
+            );
         }
     }
+
+    private static GameDriver BeforeTruckStage() =>
+        GameDriver.OnMap(TruckStage - 1, Gold, () => PreparedSave.WriteTrucks([0], tutorialDone: true));
 
     private static GameResultPop Win(GameDriver game, int stage, int stars)
     {

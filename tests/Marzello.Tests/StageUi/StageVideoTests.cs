@@ -14,8 +14,9 @@ public sealed class StageVideoTests
     [InlineData(4.3f)]
     public void The_five_fold_video_finishes_the_result_whenever_it_pays(float secondsIn)
     {
-        using var game = GameDriver.OnMap(clearedStages: 27, Gold);
-        CarPortManager.Instance.AddFoodTruck(2);
+        using var game = GameDriver.OnMap(clearedStages: 27, Gold, () =>
+            PreparedSave.WriteTrucks([2], tutorialDone: true)
+        );
         game.EnterStage(28);
         game.WinWith(stars: 3);
         var result = game.WaitFor<GameResultPop>();

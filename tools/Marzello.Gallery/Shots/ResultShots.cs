@@ -1,3 +1,5 @@
+using Marzello.Playtest.Driving;
+
 namespace Marzello.Gallery.Shots;
 
 internal sealed class ResultShots : Tour
@@ -30,6 +32,19 @@ internal sealed class ResultShots : Tour
         Shot("bonus");
         RunUntil(() => result.resultskipchk);
         Run(1);
+        Shot();
+    }
+
+    public void FiveFold()
+    {
+        StartOnMap(clearedStages: 299, prepare: () => PreparedSave.WriteTrucks([29], tutorialDone: true));
+        Game.EnterStage(300);
+        Game.WinWith(stars: 3);
+        Click("FiveFold");
+        RunUntil(() => !AdManager.Instance.IsAdPlaying);
+        Run(0.6f);
+        Shot("paid");
+        Run(2);
         Shot();
     }
 

@@ -37,4 +37,5 @@ public static partial class Texts
     public const int ResultSkipHint = 1106;
     public const int ResultFiveFold = 1107;
     public const int ResultTruckPrize = 1108;
+    public const int ContinueByVideo = 1109;
 }

@@ -41,7 +41,12 @@ public sealed partial class GameContinuePop
             Node.Group(
                     "Price",
                     continugold = Kit.GoldAmount(out continuegoldlabel, textSize: 38),
-                    freecontinue = new Image(UiSprites.Video, 68)
+                    freecontinue = new Image(UiSprites.Video, 60)
+                        .Add(
+                            Kit.Text(TextStyles.BodyLeft.Sized(26), Texts.ContinueByVideo, width: 220)
+                                .At(148, -2)
+                        )
+                        .At(-110, 0)
                 )
                 .At(122, -134)
         );

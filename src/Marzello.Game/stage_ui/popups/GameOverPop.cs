@@ -19,9 +19,7 @@ public sealed partial class GameOverPop : FullPop
         MatchManager.Instance.Analytics_GameEnd(false);
         MatchManager.Instance.PlayTimeCheck();
 
-        gradecnt = GameManager
-            .Instance.m_GameData.MyFoodTruckData.gradelist.CountBy(truck => truck.truckgrade)
-            .Sum(grade => grade.Value > 1 ? grade.Value : 0);
+        gradecnt = Trucks.CountWithTwin;
         Debug.Log("Trucks that could be merged: " + gradecnt);
     }
 

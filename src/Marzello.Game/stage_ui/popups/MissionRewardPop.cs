@@ -24,7 +24,7 @@ public sealed partial class MissionRewardPop : FullPop
         getbutton.Text = Texts.Get(Texts.SpecialMissionCollect);
         goldtxt.Text = rewardgold.ToString();
         truckgrade.Text = rewardtruckgrade + "Grade";
-        missiontruck.SetInfo(tables.m_Foodtruck[rewardtruckgrade], true);
+        missiontruck.SetInfo(Trucks.Row(rewardtruckgrade));
     }
 
     public void RewardClick()

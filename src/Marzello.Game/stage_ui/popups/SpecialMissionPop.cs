@@ -22,8 +22,7 @@ public sealed partial class SpecialMissionPop : FullPop
 
     public override void Init()
     {
-        var data = GameManager.Instance.m_GameData;
-        var level = data.NowMissionLevel;
+        var level = GameManager.Instance.m_GameData.NowMissionLevel;
         titletxt.Text = Texts.Get(Texts.SpecialMissionTitle);
         subtitletxt.Text = Texts.Get(Texts.SpecialMissionHint);
         buttontxt.Text = Texts.Get(Texts.SpecialMissionPlay);
@@ -32,10 +31,7 @@ public sealed partial class SpecialMissionPop : FullPop
         var isLast = level == Levels - 1;
         lastmission.Node.SetActive(isLast);
         missiontruck.Node.SetActive(!isLast);
-        missiontruck.SetInfo(
-            TableDataManager.Instance.m_Foodtruck[data.MyFoodTruckData.m_MyFoodTruckGrade],
-            true
-        );
+        missiontruck.SetInfo(Trucks.Row(Trucks.BestGrade));
 
         for (var dot = 0; dot < Levels; dot++)
             missionlevel[dot].Node.SetActive(dot < level);

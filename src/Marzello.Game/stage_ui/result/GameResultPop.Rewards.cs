@@ -3,11 +3,8 @@ namespace Marzello.Game.StageUi;
 // What a clear earns, paid and stored.
 public sealed partial class GameResultPop
 {
-    // The kinds of achievement, and the leaderboard, that a clear reports to.
+    /// <summary>The leaderboard of best scores.</summary>
     private const int ScoreBoard = 0;
-    private const int StageAchievements = 0;
-    private const int StarAchievements = 2;
-    private const int ScoreAchievements = 4;
 
     /// <summary>The stars of this clear.</summary>
     public int starcnt = 1;
@@ -35,13 +32,9 @@ public sealed partial class GameResultPop
 
     /// <summary>The better of the truck used in the stage, which may be a lent one, and the best owned.</summary>
     internal static FoodTruckinfo ResultTruck =>
-        TruckRows[Math.Max(UI_ThreeMatch.Instance.CurrentTruckGrade, BestOwnedGrade)];
+        Trucks.Row(Math.Max(UI_ThreeMatch.Instance.CurrentTruckGrade, Trucks.BestGrade));
 
     private static GameData Data => GameManager.Instance.m_GameData;
-
-    private static List<FoodTruckinfo> TruckRows => TableDataManager.Instance.m_Foodtruck;
-
-    private static int BestOwnedGrade => Data.MyFoodTruckData.m_MyFoodTruckGrade;
 
     private static int StageNumber => MatchManager.Instance.m_StageIndex;
 
@@ -89,7 +82,7 @@ public sealed partial class GameResultPop
             return;
         Data.MyStar += starcnt - beforestarcnt;
         SecurityPlayerPrefs.SetInt(StoreKeys.Stars, Data.MyStar);
-        GameManager.Instance.GPGS_AchivenmentCompare(StarAchievements, Data.MyStar);
+        GameManager.Instance.GPGS_AchivenmentCompare(AchievementKind.Stars, Data.MyStar);
     }
 
     // Only the stored progress moves: the map raises its own counters when it walks the marker on.
@@ -99,7 +92,7 @@ public sealed partial class GameResultPop
         if (!map.isNewStage)
             return;
         GameManager.Instance.newstageclear = true;
-        GameManager.Instance.GPGS_AchivenmentCompare(StageAchievements, map.TotalnowStage + 1);
+        GameManager.Instance.GPGS_AchivenmentCompare(AchievementKind.Stages, map.TotalnowStage + 1);
         if (!map.isLastStage)
             SecurityPlayerPrefs.SetInt(StoreKeys.CurrentStage, map.CurrentStage + 1);
     }
@@ -109,20 +102,22 @@ public sealed partial class GameResultPop
         (rewardtruckindex, isTruckOffered, isTruckWon) = (0, false, false);
         if (StageNumber < GameManager.Instance.m_rewardtrucklevel || beforestarcnt >= MostStars)
             return;
-        rewardtruckindex = Math.Max(TruckRows.FindLastIndex(truck => truck.openlevel == StageNumber), 0);
+        var rows = TableDataManager.Instance.m_Foodtruck;
+        rewardtruckindex = Math.Max(rows.FindLastIndex(truck => truck.openlevel == StageNumber), 0);
         // A lent truck goes back, so only what the player owns can make the reward needless.
-        if (BestOwnedGrade >= TruckRows[rewardtruckindex].grade)
+        if (Trucks.BestGrade >= rows[rewardtruckindex].grade)
         {
             Debug.Log("Truck Grade is Low");
             return;
         }
         GameManager.Instance.rewardTruckgrade = rewardtruckindex;
-        rewardtruck.SetInfo(TruckRows[rewardtruckindex], true);
+        rewardtruck.SetInfo(rows[rewardtruckindex], true);
         isTruckOffered = true;
         isTruckWon = starcnt == MostStars && rewardstarlist[^1] != 0;
         if (isTruckWon)
             CarPortManager.Instance.AddFoodTruck(rewardtruckindex);
     }
 
-    private void ReportScore() => GameManager.Instance.GPGS_AchivenmentCompare(ScoreAchievements, nowscore);
+    private void ReportScore() =>
+        GameManager.Instance.GPGS_AchivenmentCompare(AchievementKind.Score, nowscore);
 }
