@@ -29,7 +29,7 @@ public class ProgressTests
         {
             game.Data.AddBooster(1, 5);
             game.Data.SSD_Save(3, new SSD { BestStartCnt = 3, BestScore = 900 });
-            game.Data.DailyGiftTimes.Add(claimed);
+            game.Data.DailyGiftTimes = [claimed];
             game.Data.SaveDailyGiftTimes();
             game.Data.LoadData_PlayerPrefs(isGoogleSave: true);
             payload = DataManager.Serialize(game.Data);

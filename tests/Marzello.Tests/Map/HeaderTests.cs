@@ -52,6 +52,23 @@ public class HeaderTests : MapTest
     }
 
     [Fact]
+    public void A_free_coin_video_pays_its_step_and_the_button_rests_until_the_wait_is_over()
+    {
+        using var game = GameDriver.OnMap();
+        game.Tap("FreeCoin");
+        game.RunUntil(() => TimeManager.Instance.freecoinchk);
+        Assert.Equal((1100, "03:00"), (game.Data.MyGold, Header.freecointime.Text));
+
+        game.Restart(later: TimeSpan.FromSeconds(170));
+        game.Tap("FreeCoin");
+        game.Run(7);
+        Assert.Equal((1100, true), (game.Data.MyGold, Header.freecointime.Node.IsActive));
+
+        game.RunUntil(() => Header.freecoineffect.Node.IsActive, seconds: 5);
+        Assert.Equal((1, false), (game.Data.FreeRewardnowindex, Header.freecointime.Node.IsActive));
+    }
+
+    [Fact]
     public void The_menu_switches_store_their_settings()
     {
         using var game = GameDriver.OnMap();
