@@ -24,6 +24,7 @@ public sealed class BoosterSlotTests : StageScreenTest
         Assert.Equal((false, true, false), (slot.CountBadge.IsActive, slot.PlusBadge.IsActive, ShadeIsUp));
         game.StartSwap("b2", "b1");
         Poke(game, "Pause");
+        game.Driver.PressBack();
         Poke(game, ButtonNames.Boosters[((int)kind + 1) % 3]);
         Assert.Equal((null, CashItem.None), (game.Driver.TopPopup, Hud.SelectCashItem));
 

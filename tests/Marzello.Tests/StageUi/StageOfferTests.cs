@@ -46,6 +46,17 @@ public sealed class StageOfferTests : StageScreenTest
     }
 
     [Fact]
+    public void A_video_that_pays_before_the_request_returns_still_pays_the_booster()
+    {
+        using var game = new SketchGame(Sweets);
+        AdManager.Instance.AdManagers.Insert(0, new InstantVideos());
+
+        WatchForGift(game);
+
+        Assert.False(TimeManager.Instance.freecoinchk);
+    }
+
+    [Fact]
     public void The_free_coin_pays_and_then_counts_down_instead_of_playing_again()
     {
         using var game = new SketchGame(Sweets);
@@ -65,5 +76,12 @@ public sealed class StageOfferTests : StageScreenTest
     {
         game.Driver.Tap(ButtonNames.FreeBooster);
         return game.Driver.WaitFor<OneButtonPopup>();
+    }
+
+    private sealed class InstantVideos : AdBase
+    {
+        public InstantVideos() => m_IsAdReady = true;
+
+        public override void Ad_Show(string log) => AdManager.GameReward();
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class Popup_Manager
                 break;
             case GAMESTATE.ThreeMatch
                 when MatchManager.Instance
-                    is { m_StepType: StepType.Wait, isSwitching: false }
+                    is { AcceptsInput: true }
                         or { m_MatchState: MatchState.GameClear }:
                 Open(Popups.Pause);
                 break;
