@@ -17,7 +17,9 @@ public static partial class DataManager
 
     /// <summary>The text of the file that is played as this stage; null when there is none.</summary>
     public static string? ReadStageText(int stage) =>
-        StageOverrides.GetValueOrDefault(stage) ?? Runtime.Host.Resources.ReadText(StageFolder + stage);
+        StageOverrides.GetValueOrDefault(stage) ?? ReadShippedStage(stage);
+
+    public static string? ReadShippedStage(int stage) => Runtime.Host.Resources.ReadText(StageFolder + stage);
 
     /// <summary>A fresh record each time. Null when the stage has no file, or one with faults, which are logged.</summary>
     public static Stage? LoadStage(int stage, int set = 0)

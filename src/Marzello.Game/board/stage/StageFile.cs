@@ -25,6 +25,30 @@ public static class StageFile
         return faults.Count == 0 ? stage : null;
     }
 
+    /// <summary>
+    /// Gives a stage to go on editing, which the game may still refuse; or null, with the faults, when its
+    /// cells cannot be laid out or saving it would lose a misspelt name.
+    /// </summary>
+    public static Stage? ReadDraft(string text, out IReadOnlyList<string> faults)
+    {
+        const int cells = MatchDefine.CellCount;
+        var stage = Parse(text, out faults);
+        var canBeLaidOut =
+            stage
+                is {
+                    panels.Length: cells,
+                    items.Length: cells,
+                    colors.Length: cells,
+                    DropDirs.Count: 0 or cells,
+                    focus: not null
+                }
+            && stage.panels.All(cell => cell?.listinfo is { } layers && !layers.Contains(null!))
+            && !stage.DropDirs.Contains(null!);
+        return canBeLaidOut && !faults.Any(fault => fault.Contains(StageValidator.UnknownName))
+            ? stage
+            : null;
+    }
+
     /// <summary>The compact JSON text of a stage, a belt cell or one of the stage tables.</summary>
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 

@@ -3,6 +3,8 @@ namespace Marzello.Game.Boards;
 /// <summary>Finds everything in a stage record that the rules could not run.</summary>
 public sealed partial class StageValidator
 {
+    public const string UnknownName = "unknown name";
+
     private const int FewestColors = 2;
 
     private readonly Stage stage;
@@ -56,7 +58,7 @@ public sealed partial class StageValidator
                 readable = false;
             }
             else if (layers.listinfo.Exists(layer => !Enum.IsDefined(layer.paneltype)))
-                Report(nameof(stage.panels), cell, "unknown name in paneltype");
+                Report(nameof(stage.panels), cell, $"{UnknownName} in paneltype");
         }
         return readable;
     }
@@ -74,7 +76,7 @@ public sealed partial class StageValidator
             if (sides == null || sides.All(side => side == DROP_DIR.List))
                 Report(field, cell, "no direction");
             else if (!sides.All(Enum.IsDefined))
-                Report(field, cell, "unknown name");
+                Report(field, cell, UnknownName);
             else if (sides.Count(side => side == DROP_DIR.List) > 1)
                 Report(field, cell, "more than one List mark");
         }
@@ -86,12 +88,12 @@ public sealed partial class StageValidator
         CheckLength(nameof(stage.items), stage.items, MatchDefine.CellCount);
         foreach (var (cell, kind) in (stage.items ?? []).Index())
             if (kind != ItemType.None && !IsPiece(kind))
-                Report(nameof(stage.items), cell, "unknown name");
+                Report(nameof(stage.items), cell, UnknownName);
 
         CheckLength(nameof(stage.colors), stage.colors, MatchDefine.CellCount);
         foreach (var (cell, color) in (stage.colors ?? []).Index())
             if (!Enum.IsDefined(color))
-                Report(nameof(stage.colors), cell, "unknown name");
+                Report(nameof(stage.colors), cell, UnknownName);
 
         if (stage.focus == null)
             Report(nameof(stage.focus), "is null");
@@ -157,12 +159,12 @@ public sealed partial class StageValidator
             CheckLength(nameof(stage.JewelTreeItem), stage.JewelTreeItem, Stage.JewelCount)
             && !stage.JewelTreeItem.All(IsPiece)
         )
-            Report(nameof(stage.JewelTreeItem), "unknown name");
+            Report(nameof(stage.JewelTreeItem), UnknownName);
         if (
             CheckLength(nameof(stage.JewelTreeItemColor), stage.JewelTreeItemColor, Stage.JewelCount)
             && !stage.JewelTreeItemColor.All(Enum.IsDefined)
         )
-            Report(nameof(stage.JewelTreeItemColor), "unknown name");
+            Report(nameof(stage.JewelTreeItemColor), UnknownName);
     }
 
     private static bool IsPiece(ItemType kind) =>
@@ -172,7 +174,7 @@ public sealed partial class StageValidator
         where T : struct, Enum
     {
         if (!Enum.IsDefined(value))
-            Report(field, "unknown name");
+            Report(field, UnknownName);
     }
 
     private bool CheckLength<T>(string field, IReadOnlyCollection<T>? entries, int length)

@@ -83,9 +83,9 @@ public sealed partial class GameManager
         tables.Load_DailyGift();
         yield return StepDone();
 
-        if (isPlayFromEditor)
+        if (isPlayFromEditor && MarzelloGame.Trial is { } draft)
         {
-            SetGameState(GAMESTATE.ThreeMatch);
+            StartTrial(draft);
             IsLoaded = true;
             yield break;
         }

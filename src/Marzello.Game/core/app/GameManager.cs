@@ -33,7 +33,7 @@ public sealed partial class GameManager : Component
     /// <summary>The game has run long enough for interstitials.</summary>
     public bool m_gameresult_add_displaychk;
 
-    /// <summary>The level editor started the scene: loading ends on the stage screen, without a map.</summary>
+    /// <summary>The level editor started the scene: loading ends early, in the stage being edited.</summary>
     public bool isPlayFromEditor;
 
     public static GameManager Instance { get; private set; } = null!;

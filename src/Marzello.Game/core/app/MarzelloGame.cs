@@ -6,7 +6,7 @@ public static class MarzelloGame
 {
     public static LaunchOptions Options { get; private set; } = new();
 
-    /// <summary>The stage that <see cref="LaunchOptions.Stage"/> names.</summary>
+    /// <summary>The stage that <see cref="LaunchOptions.Stage"/> names, or that the editor is playing.</summary>
     public static StageTrial? Trial { get; private set; }
 
     /// <summary>Starts the engine on <paramref name="host"/> and loads the first scene. The host then steps it.</summary>
@@ -35,6 +35,13 @@ public static class MarzelloGame
         Scene.Register(Scenes.Splash, () => BootScene.Around(new Splash()));
         Scene.Register(Scenes.Game, GameScene.Build);
         Scene.Register(Scenes.Editor, EditorScene.Build);
+    }
+
+    /// <summary>Makes the next game scene play a stage from the editor, on a fresh throwaway store.</summary>
+    public static void BeginTrial(int stage, string text)
+    {
+        Runtime.Preferences = new MemoryPreferences();
+        Trial = StageTrial.Prepare(stage, text);
     }
 
     private static string FirstScene(LaunchOptions options) =>

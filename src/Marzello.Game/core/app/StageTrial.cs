@@ -24,7 +24,20 @@ public sealed record StageTrial(int Number)
             throw new StartupException(
                 faults[0] + (faults.Count > 1 ? $" (and {faults.Count - 1} more)" : "")
             );
+        return MakeUpPlayer(number);
+    }
 
+    /// <summary>Tries a sound text in the place of a shipped stage or, for a number without one, as a file.</summary>
+    public static StageTrial Prepare(int number, string text)
+    {
+        if (DataManager.ReadShippedStage(number) is null)
+            number = FileStage;
+        DataManager.StageOverrides[number] = text;
+        return MakeUpPlayer(number);
+    }
+
+    private static StageTrial MakeUpPlayer(int number)
+    {
         var cleared = Math.Min(number, FileStage) - 1;
         SecurityPlayerPrefs.SetInt(StoreKeys.CurrentStage, cleared);
         SecurityPlayerPrefs.SetInt(StoreKeys.Gold, Gold);

@@ -1,0 +1,68 @@
+namespace Marzello.Game.Editor;
+
+public sealed partial class CompManager
+{
+    public const float ButtonSize = 76;
+    public const float VariantSize = 60;
+
+    private const float Rim = 5;
+
+    private readonly Node m_Extension;
+    private readonly Node m_Toggle;
+    private readonly Image m_ToggleImage;
+    private readonly Node randomMark;
+
+    public CompManager(IReadOnlyList<Comp> variants)
+    {
+        (this.variants, ShowComp) = (variants, variants[0]);
+        Node.Name = ShowComp.Caption;
+        Node.With(
+                new Collider(ButtonSize, ButtonSize),
+                new ClickRelay(click => EventPointerClick(click, null))
+            )
+            .Add(
+                m_Toggle = Tile(Palette.Gold, ButtonSize + 2 * Rim, ButtonSize + 2 * Rim).Hidden(),
+                Kit.DarkWell(ButtonSize, ButtonSize),
+                m_ToggleImage = new Image(null, VariantSize),
+                randomMark = RandomMark(VariantSize),
+                m_Extension = Node.Group(
+                        "Extension",
+                        Tile(Palette.Gold, VariantSize + 2 * Rim, VariantSize * Ext_Cnt + 2 * Rim).Blocking(),
+                        Kit.DarkWell(VariantSize, VariantSize * Ext_Cnt),
+                        new Grid(VariantSize, VariantSize, columns: 1).AddAll(variants.Select(VariantButton))
+                    )
+                    .With(new UiPanel(depth: 1))
+                    .Hidden()
+            );
+        if (Ext_Cnt > 1)
+            Node.Add(new Image(Glyphs.Down, 18).At(ButtonSize / 2 - 13, 13 - ButtonSize / 2));
+    }
+
+    /// <summary>The small question mark on a piece of no fixed colour; hidden at first.</summary>
+    public static Image RandomMark(float pieceSize) =>
+        new Image(Sprites.RandomPiece, pieceSize / 2).At(-pieceSize * 0.28f, pieceSize * 0.28f).Hidden();
+
+    private static Image Tile(Color color, float width, float height) =>
+        new(UiSprites.Rounded, width, height) { Color = color };
+
+    private Comp VariantButton(Comp variant)
+    {
+        var mark = RandomMark(VariantSize - 8);
+        mark.Node.SetActive(variant is ItemComp { NeedsRandomMark: true });
+        return variant
+            .Named("Variant " + variant.Caption)
+            .With(
+                new Collider(VariantSize, VariantSize),
+                new ClickRelay(click => EventPointerClick(click, variant))
+            )
+            .Add(variant.m_Image, mark);
+    }
+
+    private void KeepExtensionOnScreen()
+    {
+        var reach = (Screen.DesignHeight - VariantSize * Ext_Cnt) / 2 - 2 * Rim;
+        var buttonY = Node.Position.Y / InterfaceRoot.WorldUnitsPerUnit;
+        var hanging = buttonY - VariantSize * (Ext_Cnt - 1) / 2;
+        m_Extension.At((ButtonSize + VariantSize) / 2 + Rim, Math.Clamp(hanging, -reach, reach) - buttonY);
+    }
+}

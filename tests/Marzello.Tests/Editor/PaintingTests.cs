@@ -1,0 +1,114 @@
+using static Marzello.Tests.Editor.EditorSession;
+
+namespace Marzello.Tests.Editor;
+
+public sealed class PaintingTests : IDisposable
+{
+    private const int Spot = 40;
+
+    private readonly EditorSession session = new();
+
+    public void Dispose() => session.Dispose();
+
+    [Theory]
+    [InlineData("Default_Empty, Ice_Cage 2", "Default_Full Ice_Cage:2 | None")]
+    [InlineData("Ice_Cage 1, Jam, Bomb RED", "Default_Full Jam Ice_Cage:1 | Bomb")]
+    [InlineData("Fixed_Block 1, Jam, Donut", "Default_Full Fixed_Block:1 | None")]
+    [InlineData("Wafer_floor 2, MagicColor", "Default_Full MagicColor | Normal")]
+    [InlineData("Bread_Block 3, Lolly_Cage 1, Warp_In, Creator_Food", "Default_Full Creator_Food | None")]
+    [InlineData("Creator_Key, -Lolly_Cage 1", "Default_Full | None")]
+    [InlineData("Bread_Block 3, -Bread_Block 1", "Default_Full | Normal")]
+    [InlineData("Ice_Cage 1, -Default_Full", "Default_Empty | None")]
+    [InlineData("Creator_Empty, -Default_Empty", "Default_Full | Normal")]
+    [InlineData("Donut, -Ghost", "Default_Full | Normal")]
+    public void A_cell_holds_only_what_may_share_it(string strokes, string expected)
+    {
+        foreach (var stroke in strokes.Split(", "))
+            _ = stroke is ['-', .. var erased]
+                ? session.Pick(erased).Erase(Spot)
+                : session.Pick(stroke).Paint(Spot);
+
+        Assert.Equal(expected, Cell(Spot));
+    }
+
+    [Fact]
+    public void A_block_is_painted_whole_or_not_at_all()
+    {
+        session.Pick("Cake_A 3").Paint(8).Paint(75);
+        Assert.Equal("", Manager.TextInfo.Text);
+
+        session.Paint(66);
+        Assert.Equal(
+            ["Cake_A", "Cake_B", "Cake_C", "Cake_D"],
+            new[] { 66, 67, 75, 76 }.Select(cell => Cell(cell).Split(' ', ':')[1])
+        );
+    }
+
+    [Fact]
+    public void The_counts_list_pieces_and_then_layers()
+    {
+        session.Pick("Ice_Cage 1").Paint(0).Pick("Donut").Paint(3, 4, 5);
+        Input.QueueKey(Key.Control, down: true);
+        session.Erase(5);
+
+        Assert.Equal(
+            "Donut\n<color=yellow>2</color>\nIce_Cage\n<color=yellow>1</color>\n",
+            Manager.TextInfo.Text
+        );
+        Assert.Equal(ItemType.None, Edited.items[5]);
+    }
+
+    [Fact]
+    public void Arrows_add_up_until_they_are_erased()
+    {
+        session.Pick("Fed from L").Paint(0, 1, 2).Erase(1, 2).Paint(2);
+
+        Assert.Equal(
+            [
+                [DROP_DIR.U, DROP_DIR.L],
+                [DROP_DIR.U],
+                [DROP_DIR.L],
+            ],
+            Edited.DropDirs[..3]
+        );
+    }
+
+    [Fact]
+    public void A_belt_stroke_makes_a_chain_that_the_wheel_closes()
+    {
+        static string Chain() =>
+            string.Join(
+                ", ",
+                new[] { 10, 11, 20, 19 }
+                    .Select(cell => StageFile.ReadBelt(Edited.panels[cell].listinfo[1].addData)!)
+                    .Select(belt => $"{belt.Type} {belt.Dir_In}>{belt.Dir_Out} {belt.WaropIndex}")
+            );
+
+        session.Pick("ConveyerBelt").Paint(10, 11, 20, 19);
+        Assert.Equal("Start Left>Right 10, Mid Left>Bottom 10, Mid Top>Left 10, End Right>Right 10", Chain());
+
+        session.Wheel(10, 1).Wheel(19, 1).Wheel(19, 1);
+        Assert.Equal("Mid Bottom>Right 10, Mid Left>Bottom 10, Mid Top>Left 10, Mid Right>Top 10", Chain());
+        Assert.Empty(StageValidator.Check(Edited));
+    }
+
+    [Fact]
+    public void A_belt_stroke_leaves_out_cells_that_share_no_side_with_its_last()
+    {
+        // Back over its own first cell, and from there on to one that touches only that.
+        session.Pick("ConveyerBelt").Paint(10, 11, 10, 19);
+
+        Assert.Equal("Default_Full | Normal", Cell(19));
+        Assert.Empty(StageValidator.Check(Edited));
+    }
+
+    [Fact]
+    public void Control_and_the_wheel_number_a_warp_from_zero_up()
+    {
+        session.Pick("Warp_In").Paint(Spot);
+        Input.QueueKey(Key.Control, down: true);
+        session.Wheel(Spot, -2).Wheel(Spot, 3);
+
+        Assert.Equal(3, Edited.panels[Spot].listinfo[1].value);
+    }
+}
