@@ -7,6 +7,9 @@ public abstract partial class Component
 
     internal int CallGeneration { get; private set; }
 
+    /// <summary>One of its routines is waiting to go on.</summary>
+    public bool HasRoutines => Scheduler.HasRoutineOf(this);
+
     /// <summary>Runs the routine up to its first wait. On an inactive node nothing runs.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {

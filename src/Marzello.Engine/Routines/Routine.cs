@@ -22,6 +22,8 @@ public sealed class Routine
     /// <summary>Ends it where it stands; its finally blocks do not run.</summary>
     public void Stop() => ended = true;
 
+    internal bool IsRunningOn(Component component) => owner == component && IsRunning;
+
     internal void ResumeIfDue(Phase phase)
     {
         if (wait.Phase != phase || waitBegan == Scheduler.Pass(phase))

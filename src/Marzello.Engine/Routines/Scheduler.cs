@@ -14,6 +14,14 @@ internal static class Scheduler
 
     public static void Add(DelayedCall call) => Calls.Add(call);
 
+    public static bool HasRoutineOf(Component owner)
+    {
+        foreach (var routine in Routines)
+            if (routine.IsRunningOn(owner))
+                return true;
+        return false;
+    }
+
     /// <summary>Numbers a phase's passes, so that a wait never ends in the pass in which it began.</summary>
     public static long Pass(Phase phase) =>
         phase switch

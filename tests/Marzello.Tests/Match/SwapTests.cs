@@ -61,6 +61,36 @@ public sealed class SwapTests
     }
 
     [Fact]
+    public void TheTurnWaitsForARayThatIsCrossingEmptyCells()
+    {
+        using var game = new SketchGame(". . . . . R");
+        AbilityManager.Instance.Ability_LineX(game["a1"], ColorType.None);
+        game.Match.SetStep(StepType.Matching);
+        game.Settle();
+        game.Shows(". . . . . .");
+    }
+
+    [Fact]
+    public void TheTurnWaitsForADelayedHitOnACage()
+    {
+        using var game = new SketchGame("Ri G");
+        game.Match.StartRoutine(AbilityManager.Instance.ColorThunder(game["a1"]));
+        game.Settle();
+        game.Shows("R G");
+    }
+
+    [Fact]
+    public void AMonsterLandsSafelyWhileAnotherAbilityEndsFirst()
+    {
+        using var game = new SketchGame("RM - - H % / - - - # G");
+        ((JellyMon)game["a1"].m_Item!).CopyJellyMon(JellyMon.MaxEatCnt);
+        game.Tap("a1");
+        game.Tap("e1");
+        game.Settle();
+        Assert.Matches(@"^\. - - \. \.\n- - - # .M$", game.Picture);
+    }
+
+    [Fact]
     public void TheMouseSwapsPieces()
     {
         using var game = new SketchGame("R R B R");

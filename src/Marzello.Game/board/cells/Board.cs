@@ -58,7 +58,7 @@ public sealed partial class Board : Component, IKeptBetweenStages
     public Stage m_CSD { get; private set; } = null!;
 
     /// <summary>A cascade is not over while any cell is busy.</summary>
-    public bool IsBusy => m_ItemBrusting || m_DropAnim || m_PanelBrusting_Ctn > 0;
+    public bool IsBusy => m_ItemBrusting || m_DropAnim || m_PanelBrusting || m_PanelBrusting_Ctn > 0;
 
     public Board? Top => this[SQR_DIR.TOP];
     public Board? Bottom => this[SQR_DIR.BOTTOM];

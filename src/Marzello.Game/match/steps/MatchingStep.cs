@@ -15,7 +15,9 @@ public sealed partial class MatchingStep : BaseStep
     /// <summary>The cells that a shape can start from in this frame.</summary>
     private readonly List<Board> starts = [];
 
-    private bool AllEnd => !MatchMgr.m_ListBoard.Exists(static cell => cell.IsBusy);
+    /// <summary>A ray that is crossing empty cells keeps no cell busy, but has hits still to come.</summary>
+    private bool AllEnd =>
+        !MatchMgr.m_ListBoard.Exists(static cell => cell.IsBusy) && !AbilityManager.Instance.HasRoutines;
 
     public override void Step_Init() => MatchBrust = false;
 
