@@ -57,6 +57,7 @@ internal sealed class TruckShots : Tour
         WinFirstTruck(tutorialDone: true);
         Run(1.5f);
         Shot();
+        Open("Share", "share");
     }
 
     public void Tutorial()
