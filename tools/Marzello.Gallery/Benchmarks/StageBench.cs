@@ -4,10 +4,12 @@ namespace Marzello.Gallery.Benchmarks;
 internal sealed class StageBench : Benchmark
 {
     private const int Stage = 42;
+    private const float SecondsPastFirstHint = 8;
 
     public void Idle()
     {
         Play();
+        Run(SecondsPastFirstHint);
         MeasureFrames(seconds: 2);
         MeasureIdleAllocation();
     }
