@@ -1,3 +1,5 @@
+using Marzello.Playtest.Driving;
+
 namespace Marzello.Gallery.Shots;
 
 internal sealed class MapShots : Tour
@@ -10,6 +12,14 @@ internal sealed class MapShots : Tour
         RunUntil(() => UI_Main.Instance is { m_Process: 10 });
         Scene.Find<Curtain>()?.Node.Destroy();
         Shot();
+    }
+
+    public void TitleLeaving()
+    {
+        PreparedSave.Write(clearedStages: 2, gold: 1000);
+        StartGame();
+        Game.RunUntilLoaded();
+        Film("fade", frames: 4, every: 0.48f);
     }
 
     public void Start()

@@ -3,8 +3,7 @@ namespace Marzello.Game.Meta;
 /// <summary>Draws a stretch of the <see cref="Road"/>: a ribbon with a rim, a soft shadow and a dotted middle line.</summary>
 internal static class RoadMesh
 {
-    private const int Sections = 56;
-    private const int SectionsPerDot = 2;
+    private const int Sections = 30;
     private const float Rim = 6;
     private const float Shade = 9;
 
@@ -28,7 +27,7 @@ internal static class RoadMesh
                 Color.Lerp(land.RoadFill, next.RoadFill, blend),
                 Color.Lerp(land.RoadEdge, next.RoadEdge, blend)
             );
-            if (section % SectionsPerDot == 1)
+            if (section > 0)
                 mesh.Add(new Image(MapSprites.RoadDot, 9) { Color = land.RoadDots }.At(Road.PointAt(slot)));
         }
         return mesh;
