@@ -3,7 +3,8 @@ namespace Marzello.Game.Meta;
 /// <summary>Draws a stretch of the <see cref="Road"/>: a ribbon with a rim, a soft shadow and a dotted middle line.</summary>
 internal static class RoadMesh
 {
-    private const int Sections = 30;
+    private const int Sections = 44;
+    private const int SectionsPerDot = 2;
     private const float Rim = 6;
     private const float Shade = 9;
 
@@ -27,7 +28,7 @@ internal static class RoadMesh
                 Color.Lerp(land.RoadFill, next.RoadFill, blend),
                 Color.Lerp(land.RoadEdge, next.RoadEdge, blend)
             );
-            if (section > 0)
+            if (section % SectionsPerDot == 1)
                 mesh.Add(new Image(MapSprites.RoadDot, 9) { Color = land.RoadDots }.At(Road.PointAt(slot)));
         }
         return mesh;
