@@ -16,12 +16,12 @@ public sealed class TipCard : Component
     public TipCard() =>
         Node.With(new UiPanel(Depths.TipCard), new Animator(new Clip(0.25f).Alpha(Node, (0, 0), (0.25f, 1))))
             .Add(
-                Kit.SmallPanel(570, 156),
+                Kit.SmallPanel(570, 150),
                 Kit.DarkWell(116, 116).Add(picture.Swaying()).At(-207, 2),
                 title.At(62, 44),
                 advice.At(62, -16)
             )
-            .At(0, 90 - Screen.DesignHeight / 2);
+            .At(0, 82 - Screen.DesignHeight / 2);
 
     protected override void OnEnable()
     {

@@ -1,38 +1,28 @@
 namespace Marzello.Game.Services;
 
 /// <summary>
-/// The banner: one line that hangs over the stage's awning, clear of every control. It withdraws once it has been
-/// read, and comes back now and then with the next tip.
+/// The banner: a sign over the stage's awning, clear of every control. It withdraws once it has been read, and comes
+/// back now and then with the next tip.
 /// </summary>
 public sealed class TipStrip : Component
 {
-    private const float Edge = Screen.DesignHeight / 2;
-    private const float Drop = 32;
+    private const float ShownY = Screen.DesignHeight / 2 - 34;
+    private const float HiddenY = Screen.DesignHeight / 2 + 34;
     private const float SlideSeconds = 0.4f;
-    private const float ShownSeconds = 12;
+    private const float ShownSeconds = 15;
     private const float PeriodSeconds = 60;
 
-    private readonly Image picture = new(null, 24);
-    private readonly Label advice = Kit.Text(TextStyles.Body.Sized(19), width: 570);
+    private readonly Image picture = new(null, 42);
+    private readonly Label advice = Kit.Text(TextStyles.Body.Sized(20), width: 520, height: 48);
 
     public TipStrip()
     {
-        var sign = Node.Group(
-            "Sign",
-            Kit.Card(632, 2 * Drop),
-            Kit.Row(6, picture, advice).At(0, 2 - Drop / 2)
-        );
+        var sign = Kit.Card(610, 62).Add(picture.At(-270, 2), advice.At(24, 2));
         var cycle = new Clip(PeriodSeconds)
-            .Y(
-                sign,
-                (0, Edge + Drop),
-                (SlideSeconds, Edge),
-                (ShownSeconds, Edge),
-                (ShownSeconds + SlideSeconds, Edge + Drop + 2)
-            )
+            .Y(sign, (0, HiddenY), (SlideSeconds, ShownY, Ease.OutBack), (ShownSeconds, ShownY), (ShownSeconds + SlideSeconds, HiddenY, Ease.InBack))
             .Event(PeriodSeconds - SlideSeconds, TakeNextTip)
             .Looping();
-        Node.With(new UiPanel(Depths.TipBanner), new Animator(cycle)).Add(sign.At(0, Edge + Drop));
+        Node.With(new UiPanel(Depths.TipBanner), new Animator(cycle)).Add(sign.At(0, HiddenY));
     }
 
     protected override void OnEnable() => TakeNextTip();
