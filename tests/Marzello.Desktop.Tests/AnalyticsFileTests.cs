@@ -20,7 +20,9 @@ public sealed class AnalyticsFileTests
         Write(lines: 110);
         Assert.Equal(
             Enumerable.Range(80, 30),
-            File.ReadLines(Path.Combine(folder, "analytics.old.jsonl")).Concat(File.ReadLines(path)).Select(int.Parse)
+            File.ReadLines(Path.Combine(folder, "analytics.old.jsonl"))
+                .Concat(File.ReadLines(path))
+                .Select(int.Parse)
         );
 
         Directory.Delete(folder, recursive: true);

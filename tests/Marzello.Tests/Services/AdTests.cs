@@ -1,3 +1,4 @@
+using Marzello.Playtest.Driving;
 using Marzello.Tests.Core;
 
 namespace Marzello.Tests.Services;
@@ -23,7 +24,14 @@ public sealed class AdTests
 
         game.LeaveAndReturn();
         game.LeaveAndReturn();
-        Assert.Equal(["CloseVideo"], Scene.Root.FindAll<Button>().Select(button => button.Node).Where(IsReachable).Select(node => node.Name));
+        Assert.Equal(
+            ["CloseVideo"],
+            Scene
+                .Root.FindAll<Button>()
+                .Select(button => button.Node)
+                .Where(IsReachable)
+                .Select(node => node.Name)
+        );
         Input.QueueBackground(goingAway: true);
         game.Run(20);
         Assert.Equal((0, began), (paid, Clock.Time));
@@ -88,7 +96,8 @@ public sealed class AdTests
     public void Tips_follow_the_screens_and_each_replay_gets_its_interstitial()
     {
         using var game = GameDriver.OnMap(clearedStages: 26);
-        static (bool Banner, bool Card) Shown() => (Scene.Find<TipStrip>() is not null, Scene.Find<TipCard>() is not null);
+        static (bool Banner, bool Card) Shown() =>
+            (Scene.Find<TipStrip>() is not null, Scene.Find<TipCard>() is not null);
         game.EnterStage(27);
         for (var replay = 0; replay < 2; replay++)
         {
@@ -104,6 +113,7 @@ public sealed class AdTests
         }
 
         game.Tap("Play");
+        game.Settle();
         game.Tap("Pause");
         game.Tap("Quit");
         game.RunUntil(() => game.State == GAMESTATE.WorldMap);
@@ -137,5 +147,6 @@ public sealed class AdTests
         Assert.Equal(1, Request());
     }
 
-    private static bool IsReachable(Node node) => node.Get<Collider>() is { } collider && GameDriver.IsReachable(collider);
+    private static bool IsReachable(Node node) =>
+        node.Get<Collider>() is { } collider && GameDriver.IsReachable(collider);
 }

@@ -1,3 +1,5 @@
+using Marzello.Playtest.Driving;
+
 namespace Marzello.Tests.Services;
 
 public sealed class AnalyticsTests
@@ -11,12 +13,31 @@ public sealed class AnalyticsTests
         game.LoseBy(FailType.Limit_Move);
         game.Tap("GiveUp");
         game.WaitFor<GameOverPop>();
-        Assert.Equal(["screen ThreeMatch Screen  Stage_00010", "PlayCount_1 1", "FailCount_1 100", "CountineCount 0", "PlayTime"], Take());
+        Assert.Equal(
+            [
+                "screen ThreeMatch Screen  Stage_00010",
+                "PlayCount_1 1",
+                "FailCount_1 100",
+                "CountineCount 0",
+                "PlayTime",
+            ],
+            Take()
+        );
 
         game.Tap("Replay");
         Clear();
         Assert.Equal(
-            ["screen ThreeMatch Screen  Stage_00010", "MoveRemain", "PlayCount_2 2", "attribution stage_cleared 10", "ClearCount_1 50", "CountineCount 0", "StageScore", "StarCount", "PlayTime"],
+            [
+                "screen ThreeMatch Screen  Stage_00010",
+                "MoveRemain",
+                "PlayCount_2 2",
+                "attribution stage_cleared 10",
+                "ClearCount_1 50",
+                "CountineCount 0",
+                "StageScore",
+                "StarCount",
+                "PlayTime",
+            ],
             Take()
         );
 
@@ -44,7 +65,11 @@ public sealed class AnalyticsTests
                 .. lines
                     .Where(line => !line.Contains("_Validate"))
                     .Select(line => line.Replace("event Stage_00010 ", ""))
-                    .Select(line => line.Split(' ')[0] is "PlayTime" or "MoveRemain" or "StageScore" or "StarCount" ? line.Split(' ')[0] : line),
+                    .Select(line =>
+                        line.Split(' ')[0] is "PlayTime" or "MoveRemain" or "StageScore" or "StarCount"
+                            ? line.Split(' ')[0]
+                            : line
+                    ),
             ];
             lines.Clear();
             return taken;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Marzello.Playtest.Driving;
 using Marzello.Tests.Core;
 using static Marzello.Game.Services.GPGS_Manager;
 
@@ -19,7 +20,9 @@ public sealed class CloudSaveTests : IDisposable
     public void A_save_from_another_data_folder_replaces_the_whole_game(int clearedHere)
     {
         string saved;
-        using (var first = Player(clearedStages: 42, gold: 7310, () => PreparedSave.WriteTrucks([3, 3, 7], true)))
+        using (
+            var first = Player(clearedStages: 42, gold: 7310, () => PreparedSave.WriteTrucks([3, 3, 7], true))
+        )
         {
             first.Data.AddBooster(kind: 1, count: 5);
             first.Manager.GPGS_AchivenmentCompare(AchievementKind.Stages, 42);
@@ -58,11 +61,29 @@ public sealed class CloudSaveTests : IDisposable
 
         string[] faulty =
         [
-            "", "{}", "null", "[]", good[..^20],
-            With("MyGold", null), With("MyGold", "-1"), With("MyGold", "\"many\""), With("MyItemCnt", "[1]"), With("MyItemCnt", "null"),
-            With("CashItemCover", "[]"), With("CurrentStage", "301"), With("CurrentPart", "3"), With("BestStartData", "\"22222222222x\""),
-            With("MyTruckGrade", "30"), With("TruckGrade", "[30]"), With("TruckGrade", "[]"), With("TruckIndex", "[-1]"), With("TruckIndex", "[0,1]"),
-            With("FreeRewardnowindex", "99"), With("NowMissionLevel", "9"), With("NowComboIndex", "-1"), With("DailyGiftTimes", "[\"soon\"]"),
+            "",
+            "{}",
+            "null",
+            "[]",
+            good[..^20],
+            With("MyGold", null),
+            With("MyGold", "-1"),
+            With("MyGold", "\"many\""),
+            With("MyItemCnt", "[1]"),
+            With("MyItemCnt", "null"),
+            With("CashItemCover", "[]"),
+            With("CurrentStage", "301"),
+            With("CurrentPart", "3"),
+            With("BestStartData", "\"22222222222x\""),
+            With("MyTruckGrade", "30"),
+            With("TruckGrade", "[30]"),
+            With("TruckGrade", "[]"),
+            With("TruckIndex", "[-1]"),
+            With("TruckIndex", "[0,1]"),
+            With("FreeRewardnowindex", "99"),
+            With("NowMissionLevel", "9"),
+            With("NowComboIndex", "-1"),
+            With("DailyGiftTimes", "[\"soon\"]"),
         ];
         foreach (var text in faulty)
         {
@@ -73,7 +94,10 @@ public sealed class CloudSaveTests : IDisposable
         void AssertRefused(string snapshot)
         {
             var before = Progress(game);
-            Assert.Equal((Texts.Get(Texts.CloudLoadFailed) + "1022", snapshot), (Run(game, SaveGameType.Load), snapshot));
+            Assert.Equal(
+                (Texts.Get(Texts.CloudLoadFailed) + "1022", snapshot),
+                (Run(game, SaveGameType.Load), snapshot)
+            );
             Assert.Equal(before, Progress(game));
             game.Data.LoadData_PlayerPrefs(isGoogleSave: false);
             Assert.Equal(before, Progress(game));
@@ -130,5 +154,10 @@ public sealed class CloudSaveTests : IDisposable
         );
 
     private GameDriver Player(int clearedStages, int gold, Action? prepare = null) =>
-        GameDriver.OnMap(clearedStages, gold, prepare, CoreFixtures.HostWithSettings(JsonSerializer.Serialize(new { CloudFolder = folder })));
+        GameDriver.OnMap(
+            clearedStages,
+            gold,
+            prepare,
+            CoreFixtures.HostWithSettings(JsonSerializer.Serialize(new { CloudFolder = folder }))
+        );
 }

@@ -1,3 +1,4 @@
+using Marzello.Playtest.Driving;
 using Marzello.Tests.Core;
 
 namespace Marzello.Tests.Services;
@@ -32,7 +33,10 @@ public sealed class HostAndSharingTests
         }
 
         Assert.Equal((50, ""), (Share("CancelShare"), host.Clipboard));
-        Assert.Equal((1050, "Marzello\nNew Match 3\nhttps://example.org/m"), (Share("CopyText"), host.Clipboard));
+        Assert.Equal(
+            (1050, "Marzello\nNew Match 3\nhttps://example.org/m"),
+            (Share("CopyText"), host.Clipboard)
+        );
         Assert.Equal("1,050", WorldMapUI.instance.MyGold.Text);
         game.Restart();
         Assert.Equal(1050, Share("CopyText"));
@@ -42,7 +46,9 @@ public sealed class HostAndSharingTests
     public void Declining_leads_back_to_the_splash_where_the_pages_can_be_read()
     {
         var host = CoreFixtures.HostWithSettings("""{"TermsOfServiceLink":"https://example.org/terms"}""");
-        using var game = GameDriver.OnMap(host: host, prepare: () => Runtime.Preferences.DeleteKey(StoreKeys.Plain.AgreedPrivacy));
+        using var game = GameDriver.OnMap(host: host, prepare: () =>
+            Runtime.Preferences.DeleteKey(StoreKeys.Plain.AgreedPrivacy)
+        );
         ServiceLayer.Show(new GDPRManager());
         game.Tap("Decline");
         Assert.NotNull(Scene.Find<Splash>());

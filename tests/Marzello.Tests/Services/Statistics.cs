@@ -10,7 +10,15 @@ internal static class Statistics
         List<string> lines = [];
         host.AnalyticsWritten += line =>
             lines.Add(
-                string.Join(' ', JsonNode.Parse(line)!.AsObject().Where(pair => pair.Key != "time").Select(pair => pair.Value)).TrimEnd()
+                string.Join(
+                        ' ',
+                        JsonNode
+                            .Parse(line)!
+                            .AsObject()
+                            .Where(pair => pair.Key != "time")
+                            .Select(pair => pair.Value)
+                    )
+                    .TrimEnd()
             );
         return lines;
     }

@@ -1,3 +1,4 @@
+using Marzello.Playtest.Driving;
 using Marzello.Tests.Core;
 
 namespace Marzello.Tests.Services;
@@ -10,7 +11,13 @@ public sealed class VideoLocationTests
     /// <param name="Reach">Leads the player to the button.</param>
     /// <param name="Measure">The figure that the reward raises.</param>
     /// <param name="Accept">The button of a popup that hands the reward over.</param>
-    private sealed record Offer(Action<GameDriver> Reach, string Button, Func<GameDriver, int> Measure, Func<int> Reward, string? Accept = null);
+    private sealed record Offer(
+        Action<GameDriver> Reach,
+        string Button,
+        Func<GameDriver, int> Measure,
+        Func<int> Reward,
+        string? Accept = null
+    );
 
     private static readonly Dictionary<string, Offer> Offers = new()
     {
@@ -18,26 +25,36 @@ public sealed class VideoLocationTests
         [AdLocations.InGame] = new(Play, UI_ThreeMatch.ButtonNames.FreeCoin, Gold, FreeCoin),
         [AdLocations.PostMovePlus] = new(game => game.EnterStage(Stage), "ExtraMoves", Moves, () => 3),
         [AdLocations.Continue] = new(Lose, "Continue", Moves, () => 5),
-        [AdLocations.FreeCashItem] = new(Play, UI_ThreeMatch.ButtonNames.FreeBooster, Specials, () => 1, Accept: "OK"),
+        [AdLocations.FreeCashItem] = new(
+            Play,
+            UI_ThreeMatch.ButtonNames.FreeBooster,
+            Specials,
+            () => 1,
+            Accept: "OK"
+        ),
         [AdLocations.AdditionalCoin] = new(Win, "FiveFold", Gold, () => 4 * Result.totalrewardgold),
     };
 
-    public static TheoryData<string, bool, ShowResult> Cases =>
-        [
-            .. from location in Offers.Keys
-            from primary in new[] { true, false }
-            from end in Enum.GetValues<ShowResult>()
-            select (location, primary, end),
-        ];
+    public static IEnumerable<object[]> Cases =>
+        from location in Offers.Keys
+        from primary in new[] { true, false }
+        from end in Enum.GetValues<ShowResult>()
+        select new object[] { location, primary, end };
 
     private static GameResultPop Result => Popup_Manager.INSTANCE.Get<GameResultPop>(Popups.Result);
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Only_a_finished_video_pays_and_nothing_of_it_stays_pending(string location, bool primary, ShowResult end)
+    public void Only_a_finished_video_pays_and_nothing_of_it_stays_pending(
+        string location,
+        bool primary,
+        ShowResult end
+    )
     {
         var offer = Offers[location];
-        var host = CoreFixtures.HostWithSettings(primary ? """{"SecondAdNetwork":false}""" : """{"PrimaryAdNetwork":false}""");
+        var host = CoreFixtures.HostWithSettings(
+            primary ? """{"SecondAdNetwork":false}""" : """{"PrimaryAdNetwork":false}"""
+        );
         using var game = GameDriver.OnMap(clearedStages: Stage - 1, host: host);
         offer.Reach(game);
         var statistics = Statistics.Follow(host);
@@ -53,13 +70,23 @@ public sealed class VideoLocationTests
             Assert.Equal(primary ? 0 : 1, game.CatchErrors(() => video.End(end)).Count);
         game.RunUntil(() => !Overlay.IsShowing, seconds: 1);
         if (isPaid && offer.Accept is { } accept)
+        {
+            // A piece is counted as it lands, because it may well start a cascade.
             game.Tap(accept);
-        game.Run(6);
+            game.RunUntil(() => offer.Measure(game) == expected, seconds: 6);
+        }
+        else
+            game.Run(6);
 
         Assert.Equal(expected, offer.Measure(game));
         Assert.Equal(isPaid ? 1 : 0, statistics.Count(line => line == "ad Ad_Reward " + location));
-        Assert.Equal((null, null, ""), (AdManager.AdsRewardResult, AdManager.HandlerSkipAds, AdBase.RewardADLocation));
-        Assert.False(AdManager.Instance.IsAdPlaying || game.Manager.gamecontinuefree || game.Manager.freemovechk);
+        Assert.Equal(
+            (null, null, ""),
+            (AdManager.AdsRewardResult, AdManager.HandlerSkipAds, AdBase.RewardADLocation)
+        );
+        Assert.False(
+            AdManager.Instance.IsAdPlaying || game.Manager.gamecontinuefree || game.Manager.freemovechk
+        );
         Assert.True(AdManager.Instance.IsAdReady && game.Manager.m_isTouch);
     }
 
@@ -68,7 +95,9 @@ public sealed class VideoLocationTests
     private static int Moves(GameDriver game) => game.Match.m_CSD.limit_Move;
 
     private static int Specials(GameDriver game) =>
-        game.Match.m_ListBoard.Count(cell => cell.m_Item?.m_ItemType is >= ItemType.Line_X and <= ItemType.Rainbow);
+        game.Match.m_ListBoard.Count(cell =>
+            cell.m_Item?.m_ItemType is >= ItemType.Line_X and <= ItemType.Rainbow
+        );
 
     private static int FreeCoin() => TableDataManager.Instance.m_FreeRewardlist[0].reward;
 

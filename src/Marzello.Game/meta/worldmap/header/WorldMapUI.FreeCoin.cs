@@ -38,7 +38,7 @@ public sealed partial class WorldMapUI
         else if (!TimeManager.Instance.freecoinchk)
         {
             AdManager.AdsRewardResult = null;
-            ads.Ad_Show("WorldMap");
+            ads.Ad_Show(AdLocations.WorldMap);
         }
     }
 

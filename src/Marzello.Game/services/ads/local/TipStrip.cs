@@ -19,7 +19,13 @@ public sealed class TipStrip : Component
     {
         var sign = Kit.Card(610, 62).Add(picture.At(-270, 2), advice.At(24, 2));
         var cycle = new Clip(PeriodSeconds)
-            .Y(sign, (0, HiddenY), (SlideSeconds, ShownY, Ease.OutBack), (ShownSeconds, ShownY), (ShownSeconds + SlideSeconds, HiddenY, Ease.InBack))
+            .Y(
+                sign,
+                (0, HiddenY),
+                (SlideSeconds, ShownY, Ease.OutBack),
+                (ShownSeconds, ShownY),
+                (ShownSeconds + SlideSeconds, HiddenY, Ease.InBack)
+            )
             .Event(PeriodSeconds - SlideSeconds, TakeNextTip)
             .Looping();
         Node.With(new UiPanel(Depths.TipBanner), new Animator(cycle)).Add(sign.At(0, HiddenY));
