@@ -50,8 +50,8 @@ internal sealed partial class LandStrip(int index, int land, int landCount, int 
         );
         for (var zone = 0; zone < zones; zone++)
         {
-            Sprinkle(scenery.Patch, zone, count: 2, scale: 1.4f);
-            Sprinkle(scenery.Speckle, zone, count: 8, scale: 1);
+            Sprinkle(scenery.Patch, zone, count: 2, scale: 1.1f);
+            Sprinkle(scenery.Speckle, zone, count: 6, scale: 1);
         }
     }
 

@@ -20,6 +20,9 @@ internal sealed class SceneryPlan
     private const float SolidShare = 0.86f;
 
     private readonly List<(Vector2 Middle, float Radius)> keptClear = [];
+
+    /// <summary>The y of each of <see cref="keptClear"/>, rising, so that a try looks only at those nearby.</summary>
+    private readonly float[] clearHeights;
     private readonly List<Placement> placements = [];
     private readonly Scenery scenery;
     private readonly Rng random;
@@ -48,6 +51,8 @@ internal sealed class SceneryPlan
         }
         keptClear.Add((new Vector2(0, index * Road.SceneryHeight + 60), GateRoom));
         keptClear.Add((new Vector2(0, (index + 1) * Road.SceneryHeight + 60), GateRoom));
+        keptClear.Sort((one, other) => one.Middle.Y.CompareTo(other.Middle.Y));
+        clearHeights = [.. keptClear.Select(circle => circle.Middle.Y)];
     }
 
     public IReadOnlyList<Placement> Within(int zoneCount)
@@ -56,20 +61,21 @@ internal sealed class SceneryPlan
         {
             // The largest go first, while there is room, but far apart: the gaps are for the smaller ones.
             var isByTheRoad = zones == 0;
-            Scatter(scenery.Landmarks, tries: isByTheRoad ? 400 : 14, apart: 150);
-            Scatter(scenery.Middling, tries: isByTheRoad ? 420 : 44, apart: 14);
-            Scatter(scenery.Small, tries: isByTheRoad ? 260 : 50, apart: 14);
+            Scatter(scenery.Landmarks, tries: isByTheRoad ? 200 : 14, apart: 150);
+            Scatter(scenery.Middling, tries: isByTheRoad ? 300 : 44, apart: 14);
+            Scatter(scenery.Small, tries: isByTheRoad ? 200 : 50, apart: 14);
         }
         return placements;
     }
 
     private void Scatter(IReadOnlyList<Prop> kinds, int tries, float apart)
     {
+        var sizes = kinds.Select(kind => kind.Bounds).ToArray();
         var next = random.Range(0, kinds.Count);
         for (var attempt = 0; attempt < tries; attempt++)
         {
             var prop = kinds[next % kinds.Count];
-            var bounds = prop.Bounds;
+            var bounds = sizes[next % kinds.Count];
             var scale = random.Range(0.88f, 1.04f);
             var reach = zones == 0 ? ZoneWidth - bounds.Size.X * scale / 2 : ZoneWidth;
             var place = new Vector2(
@@ -89,9 +95,13 @@ internal sealed class SceneryPlan
     {
         if (area.Min.Y < bottom || area.Max.Y > top)
             return false;
-        foreach (var (middle, radius) in keptClear)
+        var lowest = Array.BinarySearch(clearHeights, area.Min.Y - GateRoom);
+        for (var i = lowest < 0 ? ~lowest : lowest; i < clearHeights.Length && clearHeights[i] < area.Max.Y + GateRoom; i++)
+        {
+            var (middle, radius) = keptClear[i];
             if (Vector2.DistanceSquared(middle, Vector2.Clamp(middle, area.Min, area.Max)) < radius * radius)
                 return false;
+        }
         var withGap = Rect.Around(area.Center, area.Size + new Vector2(2 * apart));
         foreach (var other in placements)
             if (
