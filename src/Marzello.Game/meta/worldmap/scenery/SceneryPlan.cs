@@ -96,7 +96,11 @@ internal sealed class SceneryPlan
         if (area.Min.Y < bottom || area.Max.Y > top)
             return false;
         var lowest = Array.BinarySearch(clearHeights, area.Min.Y - GateRoom);
-        for (var i = lowest < 0 ? ~lowest : lowest; i < clearHeights.Length && clearHeights[i] < area.Max.Y + GateRoom; i++)
+        for (
+            var i = lowest < 0 ? ~lowest : lowest;
+            i < clearHeights.Length && clearHeights[i] < area.Max.Y + GateRoom;
+            i++
+        )
         {
             var (middle, radius) = keptClear[i];
             if (Vector2.DistanceSquared(middle, Vector2.Clamp(middle, area.Min, area.Max)) < radius * radius)
