@@ -1,3 +1,5 @@
+using Marzello.Desktop.Rendering;
+
 namespace Marzello.Gallery;
 
 /// <summary>
@@ -7,10 +9,12 @@ namespace Marzello.Gallery;
 internal abstract class Tour : Script
 {
     /// <param name="detail">Added to the name, to tell several pictures of one method apart.</param>
-    protected void Shot(string? detail = null)
+    protected void Shot(string? detail = null) => Save(Studio.Painter.Capture(), detail);
+
+    protected void Save(Pixels picture, string? detail)
     {
         var file = Path.Combine(Studio.Folder, detail is null ? $"{Name}.png" : $"{Name}_{detail}.png");
-        File.WriteAllBytes(file, Studio.Painter.Capture().ToPng());
+        File.WriteAllBytes(file, picture.ToPng());
         Console.WriteLine(file);
     }
 

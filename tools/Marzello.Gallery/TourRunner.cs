@@ -20,6 +20,8 @@ internal static partial class TourRunner
             .OrderBy(NameOf)
             .ToList();
         var chosen = all.FindAll(method => pattern.IsMatch(NameOf(method)));
+        if (pattern.ToString().Length == 0)
+            chosen.RemoveAll(method => method.IsDefined(typeof(OnRequestAttribute)));
         if (chosen.Count == 0)
             Console.Error.WriteLine($"Nothing matches. There are: {string.Join(' ', all.Select(NameOf))}");
         var failed = chosen.Count(method => !Run(studio, method));

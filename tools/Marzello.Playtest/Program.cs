@@ -1,8 +1,11 @@
 using System.CommandLine;
 using Marzello.Playtest.Authoring;
+using Marzello.Playtest.Balancing;
 using Marzello.Playtest.Playing;
 
 var root = new RootCommand("Plays, checks and builds Marzello's content without a window.");
 root.Add(BuildCommand.Create());
 root.Add(PlayCommand.Create());
+root.Add(TuneCommand.Create());
+root.Add(PlotCommand.Create());
 return root.Parse(args).Invoke();

@@ -30,12 +30,12 @@ internal sealed class Pixels(int width, int height)
         Array.Copy(Data, (height - 2) * width, Data, (height - 1) * width, width);
     }
 
+    public SKImage ToImage() =>
+        SKImage.FromPixelCopy(Format(SKAlphaType.Opaque), MemoryMarshal.AsBytes(Data.AsSpan()));
+
     public byte[] ToPng()
     {
-        using var image = SKImage.FromPixelCopy(
-            Format(SKAlphaType.Opaque),
-            MemoryMarshal.AsBytes(Data.AsSpan())
-        );
+        using var image = ToImage();
         using var pixmap = image.PeekPixels();
         using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         return png.ToArray();

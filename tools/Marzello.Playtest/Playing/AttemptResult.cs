@@ -37,4 +37,6 @@ public sealed record AttemptResult
     public string? StuckOn { get; init; }
 
     public bool Cleared => Outcome == Outcome.Cleared;
+
+    public bool ClearedWithin(int moves) => Cleared && MovesUsed <= moves;
 }

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 
 namespace Marzello.Playtest.Playing;
@@ -5,11 +6,20 @@ namespace Marzello.Playtest.Playing;
 /// <summary>Copies of this tool that share its work. The game keeps class-wide state, so threads would not do.</summary>
 public sealed class Jobs : IDisposable
 {
+    /// <summary>Makes a process one of the jobs of another, and gives its number from 0.</summary>
+    public static readonly Option<int?> Number = new("--job") { Hidden = true };
+
     private readonly List<Process> processes;
 
-    /// <param name="argumentsOf">The command line of each job, by its number from 0.</param>
-    public Jobs(int count, Func<int, IEnumerable<string>> argumentsOf) =>
-        processes = [.. Enumerable.Range(0, count).Select(job => Launch(argumentsOf(job)))];
+    /// <param name="line">This process's command line, which each job gets with its <see cref="Number"/>.</param>
+    public Jobs(int count, ParseResult line)
+    {
+        var arguments = line.Tokens.Select(token => token.Value).ToList();
+        processes =
+        [
+            .. Enumerable.Range(0, count).Select(job => Launch([.. arguments, Number.Name, $"{job}"])),
+        ];
+    }
 
     /// <summary>The next line of each job's output; null for a job that has ended.</summary>
     public List<string?> ReadLines() => processes.ConvertAll(process => process.StandardOutput.ReadLine());

@@ -6,11 +6,11 @@ namespace Marzello.Playtest.Playing;
 /// <summary>The verb "play": bots play whole attempts, and every fault is printed with the seed that repeats it.</summary>
 public static class PlayCommand
 {
-    private static readonly Option<List<int>> Stages = Numbers(
+    private static readonly Option<List<int>> Stages = Options.Numbers(
         "--stages",
         "Shipped stages, such as 1-300,10001."
     );
-    private static readonly Option<List<int>> Generated = Numbers(
+    private static readonly Option<List<int>> Generated = Options.Numbers(
         "--random",
         "Generated stages, by their seeds."
     );
@@ -19,8 +19,8 @@ public static class PlayCommand
         Description = "Stage files.",
         AllowMultipleArgumentsPerToken = true,
     };
-    private static readonly Option<int> Runs = Number("--runs", 20, "Attempts at each stage.");
-    private static readonly Option<int> Seed = Number(
+    private static readonly Option<int> Runs = Options.Count("--runs", 20, "Attempts at each stage.");
+    private static readonly Option<int> Seed = Options.Number(
         "--seed",
         1,
         "The first attempt's seed; the others count on."
@@ -29,20 +29,17 @@ public static class PlayCommand
     {
         Description = "Who plays. [default: greedy]",
     };
-    private static readonly Option<int> JobCount = Number("--jobs", 1, "Processes that play at once.");
+    private static readonly Option<int> JobCount = Options.Count("--jobs", 1, "Processes that play at once.");
     private static readonly Option<bool> Json = new("--json")
     {
         Description = "One JSON line for each stage.",
     };
 
-    /// <summary>Makes this process one of the jobs of another.</summary>
-    private static readonly Option<int?> Job = new("--job") { Hidden = true };
-
     public static Command Create()
     {
         var command = new Command("play", "Has a bot play stages, and reports what went wrong.")
         {
-            Options = { Stages, Files, Generated, Runs, Seed, Bot, JobCount, Json, Job },
+            Options = { Stages, Files, Generated, Runs, Seed, Bot, JobCount, Json, Jobs.Number },
         };
         command.Validators.Add(Validate);
         command.SetAction(Run);
@@ -53,13 +50,6 @@ public static class PlayCommand
     {
         if (new Option[] { Stages, Files, Generated }.All(option => line.GetResult(option) is null))
             line.AddError("Name the stages with --stages, --files or --random.");
-        foreach (var count in new[] { Runs, JobCount })
-            if (
-                line.GetResult(count)?.Tokens is [var token]
-                && int.TryParse(token.Value, out var value)
-                && value < 1
-            )
-                line.AddError($"{count.Name} must be at least 1.");
     }
 
     private static int Run(ParseResult line)
@@ -74,7 +64,7 @@ public static class PlayCommand
             line.GetValue(Seed),
             line.GetValue(Bot)
         );
-        var (job, jobs) = (line.GetValue(Job), line.GetValue(JobCount));
+        var (job, jobs) = (line.GetValue(Jobs.Number), line.GetValue(JobCount));
         var asJson = line.GetValue(Json) || job is not null;
         var (output, faults) = (line.InvocationConfiguration.Output, line.InvocationConfiguration.Error);
 
@@ -95,8 +85,7 @@ public static class PlayCommand
 
     private static IEnumerable<Tally> Share(PlayPlan plan, ParseResult line, TextWriter faults)
     {
-        var arguments = line.Tokens.Select(token => token.Value).ToList();
-        using var jobs = new Jobs(line.GetValue(JobCount), job => [.. arguments, Job.Name, $"{job}"]);
+        using var jobs = new Jobs(line.GetValue(JobCount), line);
         foreach (var source in plan.Stages)
         {
             var shares = jobs.ReadLines();
@@ -113,21 +102,4 @@ public static class PlayCommand
                 .Aggregate((sum, share) => sum.Plus(share));
         }
     }
-
-    private static Option<int> Number(string name, int byDefault, string description) =>
-        new(name) { Description = description, DefaultValueFactory = _ => byDefault };
-
-    private static Option<List<int>> Numbers(string name, string description) =>
-        new(name)
-        {
-            Description = description,
-            Arity = ArgumentArity.ExactlyOne,
-            CustomParser = argument =>
-            {
-                var numbers = StageSource.ParseNumbers(argument.Tokens[0].Value);
-                if (numbers is null)
-                    argument.AddError($"{name} takes a list such as 1-300,10001.");
-                return numbers;
-            },
-        };
 }

@@ -1,0 +1,69 @@
+using Marzello.Playtest.Authoring;
+using Marzello.Playtest.Playing;
+
+namespace Marzello.Playtest.Balancing;
+
+/// <summary>Finds a stage's move limit and star scores by having the greedy bot play it.</summary>
+public sealed class Tuner(Playtester playtester, int runs)
+{
+    /// <summary>Far from the seeds that "play" takes by default, so that it makes a fair check.</summary>
+    private const int FirstSeed = 1_000_000;
+
+    /// <summary>On top of what the bot needs in the opening stages, where the player is still learning.</summary>
+    private const int BeginnersMoves = 4;
+    private const int MostScoredClears = 120;
+
+    /// <summary>Shares of the clears.</summary>
+    private const double TwoStarsOrMore = 0.5;
+    private const double ThreeStars = 0.2;
+
+    /// <summary>The first star's score, as a share of the poorest clear's.</summary>
+    private const double FirstStarMargin = 0.7;
+    private const int ScoreStep = 100;
+
+    public Finding Tune(Design design)
+    {
+        var stage = StageCompiler.Compile(design);
+        var attempts = Play(stage, Survey.MostMoves, Enumerable.Range(FirstSeed, runs));
+        var survey = new Survey(attempts);
+        var aim = DifficultyCurve.AimOf(design);
+        var spare = DifficultyCurve.BandOf(design) == DifficultyCurve.Opening ? BeginnersMoves : 0;
+        var moves = Math.Min(survey.MovesFor(aim) + spare, Survey.MostMoves);
+
+        // Bonus time turns the moves left into points, so scores are true only under the real limit.
+        var winningSeeds = Enumerable
+            .Range(FirstSeed, runs)
+            .Where(seed => attempts[seed - FirstSeed].ClearedWithin(moves));
+        var replays = Play(stage, moves, winningSeeds.Take(MostScoredClears));
+        var scores = replays.Where(replay => replay.Cleared).Select(replay => replay.Score);
+
+        return new Finding(design.Number, DifficultyCurve.BandOf(design), aim, survey.RateWith(moves))
+        {
+            Tuning = WithStars(moves, [.. scores]),
+            MovesNeeded = [.. Finding.Shares.Select(survey.MovesNeededBy)],
+            CutShort = survey.CutShortWith(moves),
+            Faults = attempts.Concat(replays).Count(one => one.Errors.Count > 0 || one.StuckOn is not null),
+        };
+    }
+
+    /// <summary>Null without a clear to go by.</summary>
+    public static Tuning? WithStars(int moves, List<int> scores)
+    {
+        if (scores.Count == 0)
+            return null;
+        scores.Sort();
+        long ReachedBy(double share) => Rounded(scores[(int)((1 - share) * scores.Count)]);
+
+        var one = Rounded(scores[0] * FirstStarMargin);
+        var two = Math.Max(ReachedBy(TwoStarsOrMore), one + ScoreStep);
+        return new Tuning(moves, one, two, Math.Max(ReachedBy(ThreeStars), two + ScoreStep));
+    }
+
+    private static long Rounded(double score) => (long)(score / ScoreStep) * ScoreStep;
+
+    private List<AttemptResult> Play(Stage stage, int moves, IEnumerable<int> seeds)
+    {
+        stage.limit_Move = moves;
+        return [.. seeds.Select(seed => playtester.Play(stage, BotKind.Greedy, seed))];
+    }
+}
