@@ -41,4 +41,11 @@ public static class PreparedSave
         );
         SecurityPlayerPrefs.SetInt(StoreKeys.TruckTutorialDone, tutorialDone ? 1 : 0);
     }
+
+    /// <summary>Stores so many claims in the gift calendar, all made some hours ago.</summary>
+    public static void WriteGiftClaims(int claims, double hoursAgo) =>
+        SecurityPlayerPrefs.SetString(
+            StoreKeys.DailyGiftTimes,
+            string.Join('|', Enumerable.Repeat(StoredDate.Format(Clock.Now.AddHours(-hoursAgo)), claims))
+        );
 }

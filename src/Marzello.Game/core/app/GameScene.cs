@@ -39,6 +39,7 @@ public static class GameScene
             game,
             Node.Group("Cameras", BackdropCamera, world, board, ui),
             new ObjectPool(),
+            new Cheat(),
             PlatformServices.Build(),
             new InterfaceRoot(world).Named("World").Add(game.m_WorldMap),
             Board(board),

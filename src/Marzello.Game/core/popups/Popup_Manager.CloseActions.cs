@@ -6,12 +6,6 @@ public sealed partial class Popup_Manager
     /// <summary>The number of cleared stages at which the notice about special missions shows.</summary>
     private const int MissionNoticeStage = 29;
 
-    /// <summary>Grants what the daily-reward popup drew.</summary>
-    partial void MyInfoSetting();
-
-    /// <summary>Grants the gift calendar's new gift.</summary>
-    partial void GetDailyGift();
-
     private void RefreshUncovered(int number)
     {
         switch (number)

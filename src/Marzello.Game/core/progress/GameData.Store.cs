@@ -6,7 +6,7 @@ namespace Marzello.Game.Core;
 public sealed partial class GameData
 {
     private const int StartingBoosters = 2;
-    private const int FirstRateStage = 24;
+    internal const int FirstRateStage = 24;
 
     /// <summary>For those who must know before the record is loaded.</summary>
     public static bool HasPlayedBefore => GetInt(StoreKeys.FirstPlay, 1) != 1;

@@ -1,10 +1,66 @@
 namespace Marzello.Game.Meta;
 
-/// <summary>Asks the player for a rating.</summary>
+/// <summary>Asks for a rating. Without a store page to go to, it only says thanks.</summary>
 [Popup(Popups.Rate)]
-public sealed partial class Rate : SmallPop
+public sealed class Rate : SmallPop
 {
-    public Rate() => Node.Add(Kit.Popup(width: 540, height: 440, onClose: BackButtonClick));
+    private const int Stars = 5;
 
-    public override void BackButtonClick() => Motion.MoveToTop();
+    public readonly Label title;
+    public readonly Label info;
+    public readonly Label Btn;
+
+    public Rate()
+    {
+        var hasStore = Settings.Current.StoreLink != "";
+        var frame = Kit.Popup(width: 540, height: 740, Texts.RateTitle, ExitClick);
+        var button = hasStore
+            ? Kit.Button(Texts.RateButton, moveToRate, width: 360, icon: Glyphs.Rate).Named("Rate")
+            : Kit.Button(Texts.Ok, ExitClick).Named("OK");
+        (title, Btn) = (frame.Title, button.Label);
+        Node.Add(
+            frame
+                .Add(Kit.Sunburst(330).At(0, 140), Kit.Heroine(HeroinePose.Cheer, height: 310).At(0, 140))
+                .AddAll(Enumerable.Range(0, Stars).Select(Star))
+                .Add(
+                    info = Kit.Text(
+                            TextStyles.Body,
+                            hasStore ? Texts.RateRequest : Texts.RateThanks,
+                            460,
+                            110
+                        )
+                        .At(0, -162),
+                    button.At(0, -280)
+                )
+        );
+    }
+
+    public void moveToRate()
+    {
+        var game = GameManager.Instance;
+        game.m_ratechk = true;
+        game.m_GameData.RateRecodeChk = true;
+        SecurityPlayerPrefs.SetInt(StoreKeys.Rated, 1);
+        SecurityPlayerPrefs.SetInt(StoreKeys.NextRateStage, game.m_GameData.RateStageIndex = -1);
+        Runtime.Host.Shell.OpenLink(Settings.Current.StoreLink);
+        ExitClick();
+    }
+
+    public void ExitClick()
+    {
+        GameManager.Instance.m_ratepopchk = false;
+        Motion.MoveToTop();
+    }
+
+    public override void BackButtonClick() => ExitClick();
+
+    /// <summary>The stars hang in a smile under the heroine, and appear from left to right.</summary>
+    private static Node Star(int index)
+    {
+        var fromMiddle = index - Stars / 2;
+        return new Image(UiSprites.LitStar, 88)
+            .Rotated(9 * fromMiddle)
+            .PoppingUp(delay: 0.3f + 0.1f * index)
+            .At(88 * fromMiddle, -56 + 9 * fromMiddle * fromMiddle);
+    }
 }

@@ -1,20 +1,136 @@
 namespace Marzello.Game.Meta;
 
-/// <summary>The shop.</summary>
+/// <summary>The shop, where a video pays the current free-coin step.</summary>
 [Popup(Popups.Shop)]
 public sealed partial class ShopPop : FullPop
 {
-    public override void Init() => Popup_Manager.INSTANCE.shoppopchk = true;
+    /// <summary>Gold that the player has but the counter has yet to count up.</summary>
+    public int addmoney;
 
-    public void AddMyGold() { }
+    /// <summary>What the counter shows while it counts.</summary>
+    public int nowMoney;
+    public int movegab;
 
-    public void VideoRewardResultSetting() { }
+    private Routine? rollUp;
 
-    public void KestrinAdsRewardResult() { }
+    private static GameData Data => GameManager.Instance.m_GameData;
+    private static bool IsCooling => TimeManager.Instance.freecoinchk;
+    private static bool IsAvailable => AdManager.Instance.IsAdReady && !IsCooling;
+    private static bool IsInStage => GameManager.EqualCurrentGameState(GAMESTATE.ThreeMatch);
 
-    public void freecoindisplay() { }
+    /// <summary>What the next video pays. The stored step moves on only when the wait after it is over.</summary>
+    private static FreeReward NextStep
+    {
+        get
+        {
+            var steps = TableDataManager.Instance.m_FreeRewardlist;
+            return steps[(Data.FreeRewardnowindex + (IsCooling ? 1 : 0)) % steps.Count];
+        }
+    }
 
-    public void freecointimedisplay(string time) { }
+    public override void Init()
+    {
+        QuentaManager.Instance.LogEvent_AdLocation(0, "Shop_Validate");
+        FreeCoinSetting();
+        ShowTotal();
+        Popup_Manager.INSTANCE.shoppopchk = true;
+    }
 
-    public override void BackButtonClick() => Motion.ComeBackGame();
+    public void FreeCoinSetting() => ShowOffer(IsAvailable, IsCooling);
+
+    public void freecoindisplay() => ShowOffer(isAvailable: true, isCooling: false);
+
+    /// <param name="time">Empty once the wait is over.</param>
+    public void freecointimedisplay(string time)
+    {
+        freecointime.Text = time;
+        if (time == "")
+            FreeCoinSetting();
+    }
+
+    public void freecoinclick()
+    {
+        if (!IsAvailable)
+            return;
+        AdManager.AdsRewardResult = null;
+        AdManager.Instance.Ad_Show(AdLocations.Shop);
+    }
+
+    public void freecoinlistclick() => Popup_Manager.INSTANCE.Open(Popups.FreeRewardList);
+
+    public void VideoRewardResultSetting()
+    {
+        TimeManager.Instance.freecoinchk = true;
+        FreeCoinSetting();
+    }
+
+    /// <summary>Pays the current step for a video that has been watched.</summary>
+    public void KestrinAdsRewardResult()
+    {
+        WorldMapUI.instance.VideoRewardResultSetting();
+        var step = FreeCoinVideo.StartWait();
+        if (step.type == Prizes.Gold)
+            GoldSetting(step.reward);
+        else if (step.type == Prizes.Booster)
+        {
+            Prizes.GiveBooster(step.kind - 1);
+            Toast.Show(Prizes.PictureOf(step), Texts.Reward, Prizes.NameOf(step));
+            SoundManager.Instance.PlayEffect(Sounds.Reward);
+        }
+    }
+
+    /// <summary>Adds gold, stores it, and counts it up.</summary>
+    public void GoldSetting(int rewardmoney)
+    {
+        Data.AddGold(addmoney = rewardmoney);
+        if (GameManager.EqualCurrentGameState(GAMESTATE.WorldMap))
+            WorldMapUI.instance.GoldRefresh();
+        AddMyGold();
+    }
+
+    /// <summary>Counts the last <see cref="addmoney"/> of the player's gold up.</summary>
+    public void AddMyGold()
+    {
+        rollUp?.Stop();
+        ShowCounting(true);
+        (nowMoney, movegab) = (Data.MyGold - addmoney, GoldRollUp.StepFor(addmoney));
+        SoundManager.Instance.PlayEffect(Sounds.Coin);
+        rollUp = StartRoutine(Co_RollUp());
+    }
+
+    public void ExitClick()
+    {
+        if (IsInStage)
+            Motion.ComeBackGame();
+        else
+            Motion.MoveToBottom();
+    }
+
+    public override void BackButtonClick() => ExitClick();
+
+    protected override void OnEnable() => Corvel_Manager.Instance.Corvel_Banner_Hide();
+
+    protected override void OnDisable()
+    {
+        if (IsInStage)
+            Corvel_Manager.Instance.Corvel_Banner_Show();
+    }
+
+    private IEnumerator<Wait> Co_RollUp()
+    {
+        while (addmoney > 0)
+        {
+            (nowMoney, addmoney) = (nowMoney + movegab, addmoney - movegab);
+            m_nowgold.Text = nowMoney.ToString();
+            yield return Wait.Frame;
+        }
+        yield return Wait.Frame;
+        ShowTotal();
+    }
+
+    private void ShowTotal()
+    {
+        ShowCounting(false);
+        m_nowgold.Text = Data.MyGold.ToString("N0");
+    }
 }

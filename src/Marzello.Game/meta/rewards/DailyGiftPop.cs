@@ -1,11 +1,95 @@
 namespace Marzello.Game.Meta;
 
-/// <summary>The gift calendar.</summary>
+/// <summary>The gift calendar. Closing it claims the gift that is due, if there is one.</summary>
 [Popup(Popups.DailyGift)]
 public sealed partial class DailyGiftPop : FullPop
 {
-    public DailyGiftPop() =>
-        Node.Add(Kit.Popup(width: 540, height: 440, Texts.MenuDailyGift, BackButtonClick));
+    private const float SecondsBeforeOffer = 0.1f;
 
-    public override void BackButtonClick() => Motion.ComeBackGame();
+    /// <summary>The slot of the gift that is due.</summary>
+    public int NewGiftIdx;
+
+    private static GameManager Game => GameManager.Instance;
+    private static List<DateTime> Claims => Game.m_GameData.DailyGiftTimes;
+
+    public override void Init()
+    {
+        hint.Localized(Game.isNewDailyGift ? Texts.GiftIsDue : Texts.GiftComeBack);
+        SetSlots();
+        if (Game.isShowDailyGiftAds)
+            StartRoutine(OpenShowAdsPopup());
+    }
+
+    public void SetSlots()
+    {
+        foreach (var (day, slot) in slots.Index())
+        {
+            slot.Init(TableDataManager.Instance.m_DailyGifts[day]);
+            slot.SetReceived(day < Claims.Count);
+            if (!Game.isNewDailyGift || day != Claims.Count)
+                continue;
+            NewGiftIdx = day;
+            slot.SetShining(true);
+        }
+    }
+
+    public override void BackButtonClick()
+    {
+        if (!Game.isNewDailyGift)
+        {
+            Motion.MoveToBottom();
+            return;
+        }
+        // An offer that found no video must not outlive its gift: refusing it later would make another one due.
+        Game.isShowDailyGiftAds = false;
+        CloseNow();
+        SaveDailyGiftTimes();
+    }
+
+    /// <summary>Records a claim at this moment.</summary>
+    public void SaveDailyGiftTimes()
+    {
+        Claims.Add(Clock.Now);
+        Game.m_GameData.SaveDailyGiftTimes();
+    }
+
+    /// <summary>Offers to keep a broken streak for a video.</summary>
+    public IEnumerator<Wait> OpenShowAdsPopup()
+    {
+        OneButtonPopup.TitleIndex = Texts.KeepStreakTitle;
+        OneButtonPopup.NoticeIndex = Texts.KeepStreakOffer;
+        OneButtonPopup.Count = 0;
+        OneButtonPopup.ImageName = "";
+        OneButtonPopup.OKButtonTextIdx = Texts.WatchVideo;
+        OneButtonPopup.OKButtonAction = ShowAds;
+        TwoButtonPopup.CloseButtonAction = ClearDailyGifts;
+        yield return Wait.Seconds(SecondsBeforeOffer);
+        Popup_Manager.INSTANCE.Open(Popups.KeepStreakOffer);
+    }
+
+    public void ShowAds()
+    {
+        if (!AdManager.Instance.IsAdReady)
+            return;
+        AdManager.HandlerSkipAds = () =>
+        {
+            Debug.Log("DailyGiftPop.ShowAds.AdsReward Skip");
+            StartRoutine(OpenShowAdsPopup());
+        };
+        AdManager.AdsRewardResult = () =>
+        {
+            Debug.Log("DailyGiftPop.ShowAds.AdsReward Complete");
+            Game.isShowDailyGiftAds = false;
+        };
+        AdManager.Instance.Ad_Show(AdLocations.DailyGiftPop);
+    }
+
+    /// <summary>Gives the streak up. The empty list is stored with the next claim.</summary>
+    public void ClearDailyGifts()
+    {
+        Debug.Log("Refuse Seeing ads : Clear dailyGiftTimes");
+        Claims.Clear();
+        Game.isShowDailyGiftAds = false;
+        Init();
+    }
 }

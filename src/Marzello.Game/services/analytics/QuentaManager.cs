@@ -1,7 +1,7 @@
 namespace Marzello.Game.Services;
 
 /// <summary>The analytics front. An event has a name and exactly one named whole number.</summary>
-public sealed partial class QuentaManager(IAnalytics service) : Component
+public sealed partial class QuentaManager(IAnalytics service, IDataPrivacy privacy) : Component
 {
     /// <summary>In place of a stage number, for what belongs to no stage.</summary>
     public const int NoStage = -1;
@@ -19,6 +19,8 @@ public sealed partial class QuentaManager(IAnalytics service) : Component
     public ABTestType TestType;
 
     public static QuentaManager Instance { get; private set; } = null!;
+
+    public IDataPrivacy Privacy => privacy;
 
     public string GetCategoryStage(int stage) => $"Stage_{stage:00000}";
 

@@ -68,6 +68,7 @@ public sealed partial class UI_ThreeMatch
             m_StartButton = NamedButton(ButtonNames.Restart, Glyphs.Replay, Tone.Blue, 64)
                 .At(200, TrayY + 100),
             m_EndButton = NamedButton(ButtonNames.Fail, Glyphs.Close, Tone.Pink, 64).At(270, TrayY + 100),
+            new RewardBox(),
             UI_Block = new UIBlock(IsOverSlot).Add(hints.With(new AdsHightController())).Hidden(),
             BuildTruckStage(),
             effects

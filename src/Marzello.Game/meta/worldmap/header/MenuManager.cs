@@ -10,7 +10,6 @@ public sealed partial class MenuManager : Component
 
     public bool isOpen;
 
-    private static GameData Data => GameManager.Instance.m_GameData;
     private static SoundManager Sound => SoundManager.Instance;
 
     /// <summary>Crosses out the switches that are off.</summary>
@@ -43,29 +42,11 @@ public sealed partial class MenuManager : Component
 
     public void moregameclick() => Runtime.Host.Shell.OpenLink(Settings.Current.MoreGamesLink);
 
-    public void EffectSoundSetting()
-    {
-        Sound.isEffect = Data.Effect_Snd = !Data.Effect_Snd;
-        Store(StoreKeys.Effects, Data.Effect_Snd);
-    }
+    public void EffectSoundSetting() => Flip(OptionSwitches.FlipEffects);
 
-    public void BGSoundSetting()
-    {
-        Sound.isBGM = Data.Bg_Snd = !Data.Bg_Snd;
-        if (Data.Bg_Snd)
-            Sound.PlayBGM(Sounds.IntroBgm);
-        else
-            Sound.StopBGM();
-        Store(StoreKeys.Music, Data.Bg_Snd);
-    }
+    public void BGSoundSetting() => Flip(() => OptionSwitches.FlipMusic(fadesOut: false));
 
-    public void NotificationSetting()
-    {
-        if (Data.Notification is not (0 or 1))
-            return;
-        TimeManager.Instance.notification = Data.Notification = 1 - Data.Notification;
-        Store(StoreKeys.Notification, Data.Notification == 1);
-    }
+    public void NotificationSetting() => Flip(OptionSwitches.FlipNotifications);
 
     protected override void OnEnable() => CloseMenu();
 
@@ -75,10 +56,9 @@ public sealed partial class MenuManager : Component
             CloseMenu();
     }
 
-    private void Store(string key, bool isOn)
+    private void Flip(Action flip)
     {
-        SecurityPlayerPrefs.SetInt(key, isOn ? 1 : 0);
-        Sound.PlayEffect(Sounds.ButtonClick);
+        flip();
         optionchk();
     }
 }

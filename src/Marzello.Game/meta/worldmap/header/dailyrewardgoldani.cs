@@ -55,6 +55,8 @@ public sealed class dailyrewardgoldani : Component
             return;
         }
         m_worldmap.FinishGold();
-        popups.Get<ShopPop>(Popups.Shop).AddMyGold();
+        var shop = popups.Get<ShopPop>(Popups.Shop);
+        shop.addmoney = m_worldmap.addmoney;
+        shop.AddMyGold();
     }
 }

@@ -1,0 +1,36 @@
+namespace Marzello.Game.Meta;
+
+/// <summary>How to play, a page at a time.</summary>
+[Popup(Popups.GameInfo)]
+public sealed partial class GameinfoPop : SmallPop
+{
+    /// <summary>Counted from 0.</summary>
+    public int nowpage;
+
+    private bool IsOnLastPage => nowpage == infopage.Count - 1;
+
+    public override void Init() => TurnTo(0);
+
+    public void NextPage()
+    {
+        if (IsOnLastPage)
+        {
+            Motion.MoveToTop();
+            return;
+        }
+        TurnTo(nowpage + 1);
+        SoundManager.Instance.PlayEffect(Sounds.ButtonClick);
+    }
+
+    public override void BackButtonClick() => Motion.MoveToTop();
+
+    private void TurnTo(int page)
+    {
+        nowpage = page;
+        foreach (var (index, sheet) in infopage.Index())
+            sheet.SetActive(index == page);
+        nowpagelabel.Text = $"{page + 1}/{infopage.Count}";
+        nextlabel.Localized(IsOnLastPage ? Texts.Ok : Texts.NextPage);
+        backButton.SetActive(page > 0);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Marzello.Game.Meta;
+
+public sealed partial class OptionPop
+{
+    private const float InnerWidth = 520;
+    private const float SwitchSize = 100;
+    private const float ButtonPitch = 86;
+
+    /// <summary>The popup's height without the rows of buttons, whose number depends on the settings.</summary>
+    private const float FixedHeight = 556;
+
+    public readonly Label title;
+    public readonly Image effect_off;
+    public readonly Image bgsound_off;
+    public readonly Image notification_off;
+    public readonly Node Cp_Obj;
+    public readonly CheatStage CheatObj = new CheatStage().Hidden();
+
+    private readonly TextInput codeEntry = Kit.InputField(width: 380).Named("CodeEntry");
+
+    public OptionPop()
+    {
+        var buttons = Buttons().ToList();
+        var buttonsHeight = (buttons.Count + 1) / 2 * ButtonPitch;
+        var top = (FixedHeight + buttonsHeight) / 2;
+        var frame = Kit.Popup(width: 590, height: 2 * top, Texts.OptionsTitle, BackButtonClick);
+        title = frame.Title;
+        codeEntry.Submitted += _ => CpApply();
+
+        Node.Add(
+            frame.Add(
+                Kit.Well(InnerWidth, 190)
+                    .At(0, top - 168)
+                    .Add(
+                        Switch("Music", Glyphs.Music, Texts.MenuMusic, BGSoundSetting, out bgsound_off)
+                            .At(-168, 0),
+                        Switch(
+                            "Effects",
+                            Glyphs.Sound,
+                            Texts.MenuEffects,
+                            EffectSoundSetting,
+                            out effect_off
+                        ),
+                        Switch(
+                                "Notifications",
+                                Glyphs.Bell,
+                                Texts.OptionNotifications,
+                                NotificationSetting,
+                                out notification_off
+                            )
+                            .At(168, 0)
+                    ),
+                new Grid(cellWidth: 266, ButtonPitch, columns: 2) { CentersLastRow = true }
+                    .AddAll(buttons)
+                    .At(0, top - 286 - buttonsHeight / 2),
+                Cp_Obj = Node.Group(
+                        "Coupon",
+                        Kit.Well(InnerWidth, 112),
+                        codeEntry.At(-48, 0),
+                        Kit.SquareButton(Glyphs.Check, CpApply, Tone.Green, 76).Named("ApplyCode").At(200, 0)
+                    )
+                    .At(0, 190 - top),
+                Kit.Link(Texts.OptionPrivacy, PrivacyPolicy).Named("Privacy").At(-133, 98 - top),
+                Kit.Link(Texts.OptionTerms, TermsofService).Named("Terms").At(133, 98 - top),
+                Kit.Text(TextStyles.Caption.Sized(20), "Marzello " + Native_Brige.GetVersionName())
+                    .At(0, 54 - top)
+            ),
+            CheatObj
+        );
+    }
+
+    private static Node Switch(string name, string glyph, int caption, Action flip, out Image offMark) =>
+        Node.Group(
+            "Switch",
+            Kit.RoundButton(glyph, flip, Tone.Gold, SwitchSize)
+                .Named(name)
+                .Add(offMark = Kit.OffMark(SwitchSize))
+                .At(0, 22),
+            Kit.Text(TextStyles.Body.Sized(24), caption, width: 158).At(0, -56)
+        );
+
+    private static PillButton Entry(string name, int caption, string glyph, Tone tone, Action onClick) =>
+        Kit.Button(caption, onClick, tone, width: 254, height: 74, glyph).Named(name);
+
+    /// <summary>A button that needs an address is there only when the settings give it one.</summary>
+    private IEnumerable<PillButton> Buttons()
+    {
+        var settings = Settings.Current;
+        yield return Entry("Language", Texts.LanguageTitle, Glyphs.Language, Tone.Blue, LanguageClick);
+        yield return Entry("HowToPlay", Texts.HowToPlay, Glyphs.Help, Tone.Blue, displayhowtoplay);
+        yield return Entry("CloudSave", Texts.OptionSave, Glyphs.CloudUp, Tone.Purple, Save);
+        yield return Entry("CloudLoad", Texts.OptionLoad, Glyphs.CloudDown, Tone.Purple, Load);
+        if (settings.SupportEmail != "")
+            yield return Entry("Support", Texts.OptionSupport, Glyphs.Mail, Tone.Pink, Support);
+        if (settings.DataPrivacyLink != "")
+            yield return Entry("MyData", Texts.OptionMyData, Glyphs.Lock, Tone.Pink, OpenDataPrivacyUrl);
+        if (settings.NewsLink is not "" and var news)
+            yield return Entry("News", Texts.OptionNews, Glyphs.Info, Tone.Pink, () => Shell.OpenLink(news));
+        if (settings.CommunityLink is not "" and var fans)
+            yield return Entry("Community", Texts.OptionCommunity, Glyphs.Profile, Tone.Pink, () =>
+                Shell.OpenLink(fans)
+            );
+    }
+
+    private void ShowSwitches()
+    {
+        effect_off.Node.SetActive(!SoundManager.Instance.isEffect);
+        bgsound_off.Node.SetActive(!SoundManager.Instance.isBGM);
+        notification_off.Node.SetActive(TimeManager.Instance.notification != 1);
+        codeEntry.Placeholder = Texts.Get(Texts.EnterCode);
+    }
+
+    private void ClearCodeEntry(bool wasRefused)
+    {
+        (codeEntry.Text, codeEntry.HasFocus) = ("", false);
+        codeEntry.Placeholder = Texts.Get(wasRefused ? Texts.UnknownCode : Texts.EnterCode);
+    }
+}
