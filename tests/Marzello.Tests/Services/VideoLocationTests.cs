@@ -22,6 +22,9 @@ public sealed class VideoLocationTests
     private static readonly Dictionary<string, Offer> Offers = new()
     {
         [AdLocations.WorldMap] = new(_ => { }, "FreeCoin", Gold, FreeCoin),
+        [AdLocations.Shop] = new(game => game.Tap("Shop"), "ShopVideo", Gold, FreeCoin),
+        [AdLocations.RewardBox] = new(CatchTheBox, "OK", Gold, () => BoxPrize.reward),
+        [AdLocations.DailyGiftPop] = new(BreakTheStreak, "OK", KeptStreaks, () => 1),
         [AdLocations.InGame] = new(Play, UI_ThreeMatch.ButtonNames.FreeCoin, Gold, FreeCoin),
         [AdLocations.PostMovePlus] = new(game => game.EnterStage(Stage), "ExtraMoves", Moves, () => 3),
         [AdLocations.Continue] = new(Lose, "Continue", Moves, () => 5),
@@ -42,6 +45,8 @@ public sealed class VideoLocationTests
         select new object[] { location, primary, end };
 
     private static GameResultPop Result => Popup_Manager.INSTANCE.Get<GameResultPop>(Popups.Result);
+
+    private static FreeBox BoxPrize => TableDataManager.Instance.m_FreeBoxlist.First(row => row.type == Prizes.Gold);
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -99,6 +104,10 @@ public sealed class VideoLocationTests
             cell.m_Item?.m_ItemType is >= ItemType.Line_X and <= ItemType.Rainbow
         );
 
+    /// <summary>A streak is the player's once the calendar can be closed without answering the offer.</summary>
+    private static int KeptStreaks(GameDriver game) =>
+        !Overlay.IsShowing && game.TopPopup == Popups.DailyGift && game.Data.DailyGiftTimes.Count > 0 ? 1 : 0;
+
     private static int FreeCoin() => TableDataManager.Instance.m_FreeRewardlist[0].reward;
 
     private static void Play(GameDriver game)
@@ -106,6 +115,20 @@ public sealed class VideoLocationTests
         game.EnterStage(Stage);
         game.BeginPlay();
         game.Settle();
+    }
+
+    private static void BreakTheStreak(GameDriver game)
+    {
+        game.Restart(later: TimeSpan.FromDays(3));
+        game.WaitFor<TwoButtonPopup>();
+    }
+
+    private static void CatchTheBox(GameDriver game)
+    {
+        Play(game);
+        game.Match.RewardBox!.PlayRewardBox();
+        game.Match.RewardBox.m_CurrentReward = BoxPrize;
+        game.Tap("FlyingBox");
     }
 
     private static void Lose(GameDriver game)
