@@ -121,20 +121,18 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(Texts.Get(Texts.CloudLoadFailed) + "1021", Run(game, SaveGameType.Load));
     }
 
-    /// <summary>Starts the operation from a notice, as the options do, and gives the notice that answers.</summary>
+    /// <summary>Confirms the operation in the options, and gives the one notice that answers.</summary>
     private static string Run(GameDriver game, SaveGameType type)
     {
-        var starts = 0;
-        NoticePop.Open("Sure?", () =>
-        {
-            starts++;
-            Instance.OpenSavedGame(SnapshotName, type, bLogin: true, LoadingType.Circle);
-        });
+        game.PopupStack.Open(Popups.Option);
+        game.Tap("Cloud" + type);
         game.Tap("OK");
         var answer = game.WaitFor<NoticePop>().notice_txt.Text;
         game.Tap("OK");
         game.Run(1);
-        Assert.Equal((1, null, false), (starts, game.TopPopup, Loading.Instance.m_isShow));
+        Assert.Equal((Popups.Option, false), (game.TopPopup, Loading.Instance.m_isShow));
+        game.Tap("Close");
+        game.RunUntil(() => game.TopPopup is null);
         return answer;
     }
 

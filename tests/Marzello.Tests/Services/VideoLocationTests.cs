@@ -46,7 +46,8 @@ public sealed class VideoLocationTests
 
     private static GameResultPop Result => Popup_Manager.INSTANCE.Get<GameResultPop>(Popups.Result);
 
-    private static FreeBox BoxPrize => TableDataManager.Instance.m_FreeBoxlist.First(row => row.type == Prizes.Gold);
+    private static FreeBox BoxPrize =>
+        TableDataManager.Instance.m_FreeBoxlist.First(row => row.type == Prizes.Gold);
 
     [Theory]
     [MemberData(nameof(Cases))]

@@ -71,9 +71,12 @@ public sealed partial class DailyGiftPop : FullPop
     {
         if (!AdManager.Instance.IsAdReady)
             return;
+        // The second network never runs the skip action, and its unpaid video must not keep the streak either.
+        var watch = StartRoutine(Co_OfferAgainIfUnpaid());
         AdManager.HandlerSkipAds = () =>
         {
             Debug.Log("DailyGiftPop.ShowAds.AdsReward Skip");
+            watch.Stop();
             StartRoutine(OpenShowAdsPopup());
         };
         AdManager.AdsRewardResult = () =>
@@ -91,5 +94,13 @@ public sealed partial class DailyGiftPop : FullPop
         Claims.Clear();
         Game.isShowDailyGiftAds = false;
         Init();
+    }
+
+    private IEnumerator<Wait> Co_OfferAgainIfUnpaid()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => AdBase.RewardADLocation == "");
+        if (Game.isShowDailyGiftAds)
+            StartRoutine(OpenShowAdsPopup());
     }
 }
