@@ -25,6 +25,27 @@ public sealed class GravityTests
     }
 
     [Fact]
+    public void A_piece_gathers_speed_and_lands_only_in_the_cell_where_it_comes_to_rest()
+    {
+        using var game = new SketchGame("R \n B \n G \n Y");
+        var piece = game["a1"].m_Item!;
+        foreach (var cell in (string[])["a2", "a3", "a4"])
+            game[cell].ItemDestroy();
+
+        game.Match.SetStep(StepType.Matching);
+        List<Board> frames = [];
+        while (!game.Match.AcceptsInput)
+        {
+            game.Driver.Step();
+            frames.Add(piece.m_Board);
+        }
+
+        Assert.InRange(frames.Count(cell => cell == game["a2"]), 13, 14);
+        Assert.InRange(frames.Count(cell => cell == game["a3"]), 5, 6);
+        Assert.Single(game.Heard, Sounds.Drop);
+    }
+
+    [Fact]
     public void A_piece_slides_round_a_block_only_when_its_own_column_is_full()
     {
         using var game = new SketchGame(

@@ -27,6 +27,16 @@ public class StageFileTests
         ["panels, cell 10 (1,1): broken 2×2 block"] = stage => Lay(stage, 10, PanelType.JewelTree_D),
         ["panels, cell 20 (2,2): Ring colour 0"] = stage => Lay(stage, 20, PanelType.Ring),
         ["panels, cell 20 (2,2): Cracker colour 8"] = stage => Lay(stage, 20, PanelType.Cracker, 8),
+        ["panels, cell 20 (2,2): a Ring shares"] = stage =>
+        {
+            Lay(stage, 20, PanelType.Ring, 1);
+            Lay(stage, 20, PanelType.Bread_Block, 1);
+        },
+        ["panels, cell 20 (2,2): an S_Tree stands on"] = stage =>
+        {
+            Lay(stage, 20, PanelType.Bread_Block, 1);
+            Lay(stage, 20, PanelType.S_Tree, 1);
+        },
         ["panels, cell 30 (3,3): broken belt: addData"] = stage => Lay(stage, 30, PanelType.ConveyerBelt),
         ["panels, cell 30 (3,3): broken belt: no belt goes on"] = stage =>
         {

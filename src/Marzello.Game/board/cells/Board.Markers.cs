@@ -50,11 +50,11 @@ public sealed partial class Board
                 break;
             case PanelType.Warp_Out:
                 m_ListWarpPanel.Add(OnEdge(Marker(), (-edge).WithZ(edge.Z)));
-                (m_IsWarpOutBoard, m_WarpInBoard) = (true, FindWarp(PanelType.Warp_In, val));
+                (m_IsWarpOutBoard, m_WarpInBoard) = (true, OtherEndOf(type));
                 break;
             case PanelType.Warp_In:
                 m_ListWarpPanel.Add(OnEdge(Marker(), edge));
-                (m_IsWarpInBoard, m_WarpOutBoard) = (true, FindWarp(PanelType.Warp_Out, val));
+                (m_IsWarpInBoard, m_WarpOutBoard) = (true, OtherEndOf(type));
                 m_WarpCount++;
                 break;
             default:
@@ -96,11 +96,6 @@ public sealed partial class Board
     }
 
     /// <summary>Reads the stage record, because the other end may not have been laid yet.</summary>
-    private Board? FindWarp(PanelType end, int pair)
-    {
-        var index = Array.FindIndex(m_CSD.panels, cell =>
-            cell.listinfo.Exists(layer => layer.paneltype == end && layer.value == pair)
-        );
-        return index < 0 ? null : MatchMgr.GetBoard(index % MatchDefine.MaxX, index / MatchDefine.MaxX);
-    }
+    private Board? OtherEndOf(PanelType warp) =>
+        new StageGrid(m_CSD).WarpPartner(Index, warp) is { } cell ? MatchMgr.m_ListBoard[cell] : null;
 }

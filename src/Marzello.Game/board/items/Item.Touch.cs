@@ -38,12 +38,10 @@ public abstract partial class Item
         if (mode == TouchState.CashItemUse)
             m_UIMgr.CashItemUse(m_Board);
         else if (mode is TouchState.Switching or TouchState.JellyMonDrop)
-            (pressed, Swap_A, SwitchStart, SwitchingTouch) = (
-                this,
-                this,
-                mode == TouchState.Switching,
-                false
-            );
+        {
+            pressed = Swap_A = this;
+            (SwitchStart, SwitchingTouch) = (mode == TouchState.Switching, false);
+        }
     }
 
     /// <summary>The held touch moves onto this piece.</summary>

@@ -129,7 +129,10 @@ public abstract partial class Item : Component
     protected void Report(MissionType type, MissionKind kind) =>
         MissionManager.Instance.MissionApply(Node, type, kind);
 
-    /// <summary>Completes after a wait; 0 is the next frame. The cell keeps the time, as it must hear of it whatever becomes of the piece.</summary>
+    /// <summary>
+    /// Completes after a wait; 0 is the next frame. The cell keeps the time, because it must be told
+    /// whatever becomes of the piece.
+    /// </summary>
     protected void CompleteAfter(float seconds, Action complete) =>
         m_Board.CallLater(Math.Max(seconds, Clock.FrameSeconds), complete);
 

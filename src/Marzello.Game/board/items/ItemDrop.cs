@@ -37,7 +37,14 @@ public sealed class ItemDrop
 
     /// <summary>Whether the piece has reached or passed its goal along the axis of its fall.</summary>
     public static bool Arrive(DROP_DIR drop_Dir, Item item, Vector3 des) =>
-        HasPassed(drop_Dir, item.Node.Position, des);
+        drop_Dir switch
+        {
+            DROP_DIR.U => item.Node.Position.Y <= des.Y,
+            DROP_DIR.D => item.Node.Position.Y >= des.Y,
+            DROP_DIR.L => item.Node.Position.X >= des.X,
+            DROP_DIR.R => item.Node.Position.X <= des.X,
+            _ => false,
+        };
 
     public void Init() =>
         (C_Speed, E_Speed, Accel, CreateDrop, FirstBoardDrop) = (C_StartSpeed, E_StartSpeed, 0, false, true);
@@ -73,7 +80,7 @@ public sealed class ItemDrop
             if (distance > LostDistance)
                 Debug.LogError($"블록이 위로 이동 중이네...? {drop_Dir}");
             if (
-                HasPassed(drop_Dir, place, des)
+                Arrive(drop_Dir, item, des)
                 || distance > LostDistance
                 || (bd is null && distance <= WarpReach)
             )
@@ -91,16 +98,6 @@ public sealed class ItemDrop
             PassThrough(bd, side);
         onComplete();
     }
-
-    private static bool HasPassed(DROP_DIR side, Vector3 place, Vector3 goal) =>
-        side switch
-        {
-            DROP_DIR.U => place.Y <= goal.Y,
-            DROP_DIR.D => place.Y >= goal.Y,
-            DROP_DIR.L => place.X >= goal.X,
-            DROP_DIR.R => place.X <= goal.X,
-            _ => false,
-        };
 
     private float NextSpeed()
     {

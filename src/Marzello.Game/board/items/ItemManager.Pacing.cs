@@ -15,38 +15,6 @@ public sealed partial class ItemManager
 
     private static bool IsBonusTime => MatchMgr.m_MatchState == MatchState.BonusTime;
 
-    /// <summary>Starts the pacing afresh for the stage in play.</summary>
-    public void Init()
-    {
-        var stage = Stage;
-        spirals = new(
-            stage.Spiral_MinExist,
-            stage.Spiral_MaxExist,
-            stage.Spiral_Interval,
-            stage.Spiral_SpawnCnt
-        );
-        donuts = new(stage.Donut_MinExist, stage.Donut_MaxExist, stage.Donut_Interval, stage.Donut_SpawnCnt);
-        timeBombs = new(
-            stage.TimeBomb_MinExist,
-            stage.TimeBomb_MaxExist,
-            stage.TimeBomb_Interval,
-            stage.TimeBomb_SpawnCnt
-        );
-        mysteries = new(
-            stage.Mystery_MinExist,
-            stage.Mystery_MaxExist,
-            stage.Mystery_Interval,
-            stage.Mystery_SpawnCnt
-        );
-        chameleons = new(
-            stage.Chameleon_MinExist,
-            stage.Chameleon_MaxExist,
-            stage.Chameleon_Interval,
-            stage.Chameleon_SpawnCnt
-        );
-        keys = new(stage.Key_MinExist, stage.Key_MaxExist, stage.Key_Interval, stage.Key_SpawnCnt);
-    }
-
     public bool IsCreateSpiral(Board bd, bool istop) =>
         (!istop || Stage.AllowsSpawn(Stage.SpiralSpawnLine, Stage.SpiralSpawnLineY, bd))
         && spirals.TrySpawn(SpiralItem.m_Count);
@@ -101,4 +69,15 @@ public sealed partial class ItemManager
     public void Chameleon_ItemCreateApply() => chameleons.NoteSpawn();
 
     public void Key_ItemCreateApply() => keys.NoteSpawn();
+
+    // csharpier-ignore
+    private void ResetPacing(Stage stage)
+    {
+        spirals = new(stage.Spiral_MinExist, stage.Spiral_MaxExist, stage.Spiral_Interval, stage.Spiral_SpawnCnt);
+        donuts = new(stage.Donut_MinExist, stage.Donut_MaxExist, stage.Donut_Interval, stage.Donut_SpawnCnt);
+        timeBombs = new(stage.TimeBomb_MinExist, stage.TimeBomb_MaxExist, stage.TimeBomb_Interval, stage.TimeBomb_SpawnCnt);
+        mysteries = new(stage.Mystery_MinExist, stage.Mystery_MaxExist, stage.Mystery_Interval, stage.Mystery_SpawnCnt);
+        chameleons = new(stage.Chameleon_MinExist, stage.Chameleon_MaxExist, stage.Chameleon_Interval, stage.Chameleon_SpawnCnt);
+        keys = new(stage.Key_MinExist, stage.Key_MaxExist, stage.Key_Interval, stage.Key_SpawnCnt);
+    }
 }

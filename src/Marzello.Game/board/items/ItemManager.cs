@@ -7,28 +7,20 @@ public sealed partial class ItemManager : Component
 
     public IReadOnlyList<ItemObj> List_Item { get; } = ItemTemplates.All;
 
-    // Without its table every draw gives the first column: a plain piece.
-    public MysteryData m_MysteryData
-    {
-        get
-        {
-            if (field is null)
-                (field = DataManager.LoadMysteryData(0) ?? new()).InitTotal();
-            return field;
-        }
-    }
+    public MysteryData m_MysteryData { get; private set; } = null!;
 
-    public S_TreeData m_S_TreeData
-    {
-        get
-        {
-            if (field is null)
-                (field = DataManager.LoadSTreeData(0) ?? new()).InitTotal();
-            return field;
-        }
-    }
+    public S_TreeData m_S_TreeData { get; private set; } = null!;
 
     private static MatchManager MatchMgr => MatchManager.Instance;
+
+    /// <summary>Starts the pacing afresh for the stage in play. The first stage also loads the weight tables.</summary>
+    public void Init()
+    {
+        ResetPacing(Stage);
+        // Without its table every draw gives the first column: a plain piece.
+        (m_MysteryData ??= DataManager.LoadMysteryData(0) ?? new()).InitTotal();
+        (m_S_TreeData ??= DataManager.LoadSTreeData(0) ?? new()).InitTotal();
+    }
 
     /// <summary>A piece on the playing field, for the caller to initialise and place; null for a kind that has none.</summary>
     public Node? CreateItem(ItemType type) =>

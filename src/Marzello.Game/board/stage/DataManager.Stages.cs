@@ -32,25 +32,25 @@ public static partial class DataManager
         return record;
     }
 
-    public static WorldData? LoadWorld(int set) => LoadFromResource<WorldData>(StageFolder + WorldTable);
+    /// <summary>Null when the table is missing, or damaged, which is logged.</summary>
+    public static WorldData? LoadWorld(int set) =>
+        LoadTable<WorldData>(WorldTable, table => table.m_DicMissionType is { Count: > 0 });
 
+    /// <inheritdoc cref="LoadWorld"/>
     public static MysteryData? LoadMysteryData(int set) =>
-        LoadFromResource<MysteryData>(StageFolder + MysteryTable);
+        LoadTable<MysteryData>(MysteryTable, table =>
+            AreWeights(table.List_Prob, new MysteryData().List_Prob)
+        );
 
+    /// <summary>Null when the table is missing or damaged. Both are logged.</summary>
     public static S_TreeData? LoadSTreeData(int set)
     {
-        S_TreeData? table;
-        try
-        {
-            table = LoadFromResource<S_TreeData>(StageFolder + TreeTable);
-        }
-        catch (JsonException)
-        {
-            table = null;
-        }
-        if (table is null)
+        var trees = LoadTable<S_TreeData>(TreeTable, table =>
+            AreWeights(table.List_Prob, new S_TreeData().List_Prob)
+        );
+        if (trees is null)
             Debug.LogError("S_TreeData.txt 파일이 존재하지 않습니다.");
-        return table;
+        return trees;
     }
 
     /// <summary>The file that <see cref="SaveStage"/> writes.</summary>
@@ -75,6 +75,32 @@ public static partial class DataManager
 
     public static void SaveSTreeData(S_TreeData table, int set) =>
         SaveToFile(AuthoringPath(TreeTable, set), table);
+
+    private static T? LoadTable<T>(string name, Predicate<T> isWhole)
+        where T : class
+    {
+        try
+        {
+            var table = LoadFromResource<T>(StageFolder + name);
+            if (table is null || isWhole(table))
+                return table;
+            Debug.LogError($"{StageFolder}{name}: entries are missing or out of range");
+        }
+        catch (JsonException error)
+        {
+            Debug.LogError($"{StageFolder}{name}: does not parse (line {error.LineNumber + 1})");
+        }
+        return null;
+    }
+
+    /// <summary>Whether a weight can be drawn from every row that the blank table has.</summary>
+    private static bool AreWeights(List<int[]>? rows, List<int[]> blank) =>
+        rows?.Count >= blank.Count
+        && rows.TrueForAll(row =>
+            row?.Length == blank[0].Length
+            && row.Min() >= 0
+            && row.Sum(weight => (long)weight) <= int.MaxValue
+        );
 
     private static string AuthoringPath(string name, int set) =>
         Path.Combine(Runtime.Host.DataFolder, $"Assets/Data/Stage/{(char)('A' + set)}/{name}.txt");

@@ -16,6 +16,22 @@ public sealed partial class StageValidator
                 ReportLayer(cell, $"{layer.paneltype} colour {layer.defence} is outside 1-7");
     }
 
+    /// <summary>A ring and a tree leave a piece in their cell, which no other block may still be filling then.</summary>
+    private void CheckRoomForPieces()
+    {
+        foreach (var cell in StageGrid.Cells)
+        {
+            var blocks = grid.Layers(cell)
+                .Select(layer => layer.paneltype)
+                .Where(kind => StageGrid.IsPermanent(kind) || StageGrid.IsBreakableBlock(kind))
+                .ToList();
+            if (blocks.Count > 1 && blocks.Contains(PanelType.Ring))
+                ReportLayer(cell, "a Ring shares its cell with another block");
+            if (blocks.LastIndexOf(PanelType.S_Tree) > 0)
+                ReportLayer(cell, "an S_Tree stands on another block");
+        }
+    }
+
     private void CheckBlocks(PanelType firstPart)
     {
         foreach (var cell in StageGrid.Cells)

@@ -5,4 +5,13 @@ public sealed class WorldData
 {
     /// <summary>Keyed by the stage number in decimal.</summary>
     public Dictionary<string, MissionType> m_DicMissionType = [];
+
+    /// <summary>Stands in for a lost table, since a cloud save holds the stars of only as many stages as it has.</summary>
+    public static WorldData Blank(int stages) =>
+        new()
+        {
+            m_DicMissionType = Enumerable
+                .Range(1, stages)
+                .ToDictionary(stage => $"{stage}", _ => MissionType.OrderN),
+        };
 }

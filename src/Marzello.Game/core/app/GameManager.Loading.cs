@@ -58,7 +58,7 @@ public sealed partial class GameManager
             yield return StepDone();
         }
 
-        m_WorldData = DataManager.LoadWorld(0) ?? m_WorldData;
+        m_WorldData = DataManager.LoadWorld(0) ?? WorldData.Blank(StageItemManager.Instance.LastStage);
         yield return StepDone();
 
         MyDataload();

@@ -91,12 +91,13 @@ public sealed partial class Border
         return [.. path];
     }
 
-    /// <summary>Keeps the region on the right. Where two of its cells meet at a corner, it goes on to the other one or stays.</summary>
+    /// <summary>The step that keeps the region on the walker's right.</summary>
+    /// <param name="crossesCorners">Where two of its cells meet only at a corner, go on round the other one.</param>
     private static Point NextStep(int cells, Point last, bool crossesCorners) =>
         cells switch
         {
-            TopLeft | BottomRight => last == Down == crossesCorners ? Right : Left,
-            TopRight | BottomLeft => last == Left == crossesCorners ? Down : Up,
+            TopLeft | BottomRight => last == (crossesCorners ? Down : Up) ? Right : Left,
+            TopRight | BottomLeft => last == (crossesCorners ? Left : Right) ? Down : Up,
             _ when (cells & (TopLeft | BottomLeft)) == TopLeft => Left,
             _ when (cells & (TopRight | TopLeft)) == TopRight => Up,
             _ when (cells & (BottomRight | TopRight)) == BottomRight => Right,

@@ -3,22 +3,12 @@ namespace Marzello.Game.Boards;
 /// <summary>Flies to a cell that serves an open goal, and carries a special partner along.</summary>
 public sealed class ButterFlyItem : AnimatedItem
 {
+    private static readonly int[] Flap = [1, 2, 3, 2, 1];
     private static readonly string[][] List_IdleFrameInfo = Sprites.PieceFrames(
         "butterfly",
-        1,
-        2,
-        3,
-        2,
-        1,
-        0,
-        1,
-        2,
-        3,
-        2,
-        1,
-        0
+        [.. Flap, 0, .. Flap, 0]
     );
-    private static readonly string[][] List_FlyFrameInfo = Sprites.PieceFrames("butterfly", 0, 1, 2, 3, 2, 1);
+    private static readonly string[][] List_FlyFrameInfo = Sprites.PieceFrames("butterfly", [0, .. Flap]);
 
     protected override IReadOnlyList<string> IdleFrames =>
         m_Color == ColorType.None ? [] : List_IdleFrameInfo[ColorIndex];

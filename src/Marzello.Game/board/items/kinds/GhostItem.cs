@@ -10,14 +10,7 @@ public sealed class GhostItem : AnimatedItem
     ];
     private static readonly string[] List_PlayAnimSprite = Sprites.Frames(
         Sprites.GhostAct,
-        0,
-        0,
-        1,
-        1,
-        0,
-        0,
-        2,
-        2
+        [0, 0, 1, 1, 0, 0, 2, 2]
     );
 
     protected override IReadOnlyList<string> IdleFrames => List_IdleAnimSprite;

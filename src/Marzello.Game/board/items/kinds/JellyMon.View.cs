@@ -4,15 +4,7 @@ public sealed partial class JellyMon
 {
     private static readonly string[][] List_FrameInfo = Sprites.PieceFrames(
         "monster_eat",
-        1,
-        2,
-        2,
-        1,
-        3,
-        3,
-        1,
-        3,
-        3
+        [1, 2, 2, 1, 3, 3, 1, 3, 3]
     );
 
     /// <summary>The glow that says a monster is ready to jump.</summary>

@@ -78,7 +78,7 @@ public sealed class JewelTreePanel : Panel
     private IEnumerator<Wait> Co_GiveGifts()
     {
         Jewel_Init();
-        List<Item> gifts = [.. Enumerable.Range(0, Stage.JewelCount).Where(HasGift).Select(Ripen)];
+        List<Item> gifts = [.. Enumerable.Range(0, Stage.JewelCount).Select(Ripen)];
         Play(Sounds.Tm);
         yield return Wait.Seconds(0.5f);
 
@@ -103,8 +103,6 @@ public sealed class JewelTreePanel : Panel
         foreach (var gift in gifts)
             gift.Destroy();
     }
-
-    private bool HasGift(int branch) => m_Board.m_CSD.JewelTreeItem[branch] != ItemType.None;
 
     private Item Ripen(int branch)
     {
