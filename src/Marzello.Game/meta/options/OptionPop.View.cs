@@ -16,7 +16,7 @@ public sealed partial class OptionPop
     public readonly Node Cp_Obj;
     public readonly CheatStage CheatObj = new CheatStage().Hidden();
 
-    private readonly TextInput codeEntry = Kit.InputField(width: 380).Named("CodeEntry");
+    private readonly TextInput lb_InputField = Kit.InputField(width: 380).Named("CodeEntry");
 
     public OptionPop()
     {
@@ -25,7 +25,7 @@ public sealed partial class OptionPop
         var top = (FixedHeight + buttonsHeight) / 2;
         var frame = Kit.Popup(width: 590, height: 2 * top, Texts.OptionsTitle, BackButtonClick);
         title = frame.Title;
-        codeEntry.Submitted += _ => CpApply();
+        lb_InputField.Submitted += _ => CpApply();
 
         Node.Add(
             frame.Add(
@@ -56,7 +56,7 @@ public sealed partial class OptionPop
                 Cp_Obj = Node.Group(
                         "Coupon",
                         Kit.Well(InnerWidth, 112),
-                        codeEntry.At(-48, 0),
+                        lb_InputField.At(-48, 0),
                         Kit.SquareButton(Glyphs.Check, CpApply, Tone.Green, 76).Named("ApplyCode").At(200, 0)
                     )
                     .At(0, 190 - top),
@@ -107,12 +107,12 @@ public sealed partial class OptionPop
         effect_off.Node.SetActive(!SoundManager.Instance.isEffect);
         bgsound_off.Node.SetActive(!SoundManager.Instance.isBGM);
         notification_off.Node.SetActive(TimeManager.Instance.notification != 1);
-        codeEntry.Placeholder = Texts.Get(Texts.EnterCode);
+        lb_InputField.Placeholder = Texts.Get(Texts.EnterCode);
     }
 
     private void ClearCodeEntry(bool wasRefused)
     {
-        (codeEntry.Text, codeEntry.HasFocus) = ("", false);
-        codeEntry.Placeholder = Texts.Get(wasRefused ? Texts.UnknownCode : Texts.EnterCode);
+        (lb_InputField.Text, lb_InputField.HasFocus) = ("", false);
+        lb_InputField.Placeholder = Texts.Get(wasRefused ? Texts.UnknownCode : Texts.EnterCode);
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class OptionPop : FullPop
     /// <summary>Submits the code entry. The only code that does anything is the debug panel's.</summary>
     public void CpApply()
     {
-        var entry = codeEntry.Text;
+        var entry = lb_InputField.Text;
         Debug.Log("okcp : " + CheatStage.WithoutAccessCode(entry));
         CheatObj.SubmitPassword(entry);
         ClearCodeEntry(wasRefused: entry != "" && !CheatObj.IsLive);

@@ -14,7 +14,7 @@ public sealed partial class DailyRewardPop
     public readonly Image DailyRewardSpr = new(null);
     public readonly Image DailyRewardTruckSpr = new(null, 300);
 
-    private readonly PopupFrame frame = Kit.Popup(width: 540, height: 560);
+    private readonly PopupFrame frame = Kit.Popup(width: 540, height: 600);
 
     public DailyRewardPop()
     {
@@ -23,11 +23,12 @@ public sealed partial class DailyRewardPop
         var prize = Node.Group("Prize", DailyRewardSpr.Scaled(1.7f), DailyRewardTruckSpr).Swaying(3);
         Node.Add(
             frame.Add(
-                Kit.Sunburst(340).At(0, 50),
-                prize.PoppingUp(delay: 0.15f).At(0, 76),
+                Kit.Sunburst(340).At(0, 80),
+                prize.PoppingUp(delay: 0.15f).At(0, 90),
                 Festive.Twinkle(380, 260, rate: 6).At(0, 70),
-                DailyRewardLabel = Kit.Text(PrizeStyle, width: 460, height: 84),
-                ok.At(0, -190)
+                Node.Group("Caption", DailyRewardLabel = Kit.Text(PrizeStyle, width: 400, height: 84))
+                    .At(0, -42),
+                ok.At(0, -212)
             )
         );
     }
@@ -59,7 +60,7 @@ public sealed partial class DailyRewardPop
         DailyRewardSpr.Node.SetActive(!isTruck);
         DailyRewardTruckSpr.Node.SetActive(isTruck);
         DailyRewardLabel.Style = isTruck ? LoanStyle : PrizeStyle;
-        DailyRewardLabel.At(0, isTruck ? -86 : -72).Text = caption;
+        DailyRewardLabel.At(0, isTruck ? -74 : -19).Text = caption;
     }
 
     private void SlideAway(Action then)

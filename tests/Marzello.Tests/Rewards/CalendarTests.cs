@@ -1,0 +1,69 @@
+using Marzello.Playtest.Driving;
+
+namespace Marzello.Tests.Rewards;
+
+public sealed class CalendarTests
+{
+    [Fact]
+    public void Eight_days_pay_the_whole_table_and_its_first_day_again()
+    {
+        using var game = GameDriver.OnMap(gold: 0, prepare: () => PreparedSave.WriteGiftClaims(0, 0));
+        for (var day = 0; day < 8; day++)
+        {
+            var calendar = game.WaitFor<DailyGiftPop>();
+            Assert.Equal(day % 7, ShiningSlot(calendar));
+            Assert.Equal(day % 7, calendar.slots.Count(slot => slot.receivedSprite.IsLive));
+            game.Tap("OK");
+            game.Run(3);
+            Assert.True(game.Manager.m_isTouch);
+            game.Restart(later: TimeSpan.FromHours(25));
+        }
+
+        Assert.Equal(1300, game.Data.MyGold);
+        Assert.Equal([5, 3, 3], game.Data.MyItemCnt);
+    }
+
+    [Theory]
+    [InlineData("OK", 3)]
+    [InlineData("Close", 0)]
+    public void A_video_keeps_a_broken_streak_and_refusing_starts_it_again(string answer, int slot)
+    {
+        using var game = OfferedToKeepStreak();
+        game.Tap(answer);
+        game.RunUntil(() => !game.Manager.isShowDailyGiftAds);
+        game.Run(1);
+        Assert.Equal(slot, ShiningSlot(game.WaitFor<DailyGiftPop>()));
+
+        game.Tap("OK");
+        game.Restart();
+        Assert.Equal(slot + 1, game.Data.DailyGiftTimes.Count);
+    }
+
+    [Fact]
+    public void After_a_claim_the_calendar_offers_and_pays_nothing_even_if_its_offer_found_no_video()
+    {
+        using var game = OfferedToKeepStreak();
+        AdManager.Instance.AdManagers.Clear();
+        game.Tap("OK");
+        game.WaitFor<DailyGiftPop>();
+        game.Tap("OK");
+        game.Run(3);
+
+        game.PopupStack.Open(Popups.DailyGift);
+        game.Run(1);
+        Assert.Equal(-1, ShiningSlot(game.WaitFor<DailyGiftPop>(seconds: 1)));
+        game.Tap("OK");
+        game.Run(1);
+        Assert.Equal((4, 3, null), (game.Data.DailyGiftTimes.Count, game.Data.MyItemCnt[1], game.TopPopup));
+    }
+
+    private static GameDriver OfferedToKeepStreak()
+    {
+        var game = GameDriver.OnMap(prepare: () => PreparedSave.WriteGiftClaims(3, hoursAgo: 60));
+        game.WaitFor<TwoButtonPopup>();
+        return game;
+    }
+
+    private static int ShiningSlot(DailyGiftPop calendar) =>
+        calendar.slots.FindIndex(slot => slot.shiningSprite.IsLive);
+}

@@ -1,0 +1,85 @@
+using Marzello.Playtest.Driving;
+
+namespace Marzello.Tests.Rewards;
+
+public sealed class FlyingBoxTests
+{
+    [Theory]
+    [InlineData(22, false)]
+    [InlineData(23, true)]
+    public void It_flies_once_after_its_wait_and_only_in_later_stages(int stage, bool flies)
+    {
+        using var game = Playing(stage, out var box);
+        box.Percentage = 100;
+        box.ReStart();
+        List<int> secondsInView = [];
+        for (var second = 1; second <= 280; second++)
+        {
+            game.Run(1);
+            if (box.m_RewardBoxObj.IsActive)
+                secondsInView.Add(second);
+        }
+
+        Assert.InRange(secondsInView.Count, flies ? 20 : 0, flies ? 22 : 0);
+        Assert.All(secondsInView, second => Assert.InRange(second, 30, 141));
+    }
+
+    [Theory]
+    [InlineData("gold_02", 200, 0, 0)]
+    [InlineData("item_02", 0, 1, 0)]
+    [InlineData("icon_moves", 0, 0, 2)]
+    public void A_video_pays_the_only_prize_that_has_a_weight(string kind, int gold, int bombs, int moves)
+    {
+        using var game = Playing(30, out var box);
+        var table = TableDataManager.Instance.m_FreeBoxlist;
+        var wanted = table.FindIndex(row => row.kind == kind);
+        for (var row = 0; row < table.Count; row++)
+            table[row] = table[row] with { rate1 = row == wanted ? 1 : 0 };
+        var limit = game.Match.m_CSD.limit_Move;
+
+        Catch(game, box);
+        game.Tap("OK");
+        game.Run(10);
+
+        Assert.Equal(
+            (1000 + gold, 2 + bombs, limit + moves),
+            (game.Data.MyGold, game.Data.MyItemCnt[1], game.Match.m_CSD.limit_Move)
+        );
+        Assert.DoesNotContain(box.ChshItemEffects, effect => effect.IsActive);
+    }
+
+    [Fact]
+    public void Declining_leaves_nothing_pending_and_the_end_of_the_stage_ends_a_flight()
+    {
+        using var game = Playing(30, out var box);
+        Catch(game, box);
+        game.Tap("Close");
+        game.Run(1);
+        Assert.Equal(
+            (false, null, null),
+            (box.m_RewardBoxObj.IsActive, AdManager.AdsRewardResult, game.TopPopup)
+        );
+
+        box.PlayRewardBox();
+        game.LoseBy(FailType.Limit_Move);
+        game.Step();
+        Assert.False(box.m_RewardBoxObj.IsActive);
+    }
+
+    private static GameDriver Playing(int stage, out RewardBox box)
+    {
+        var game = GameDriver.OnMap(stage);
+        game.EnterStage(stage);
+        game.BeginPlay();
+        game.Settle();
+        box = game.Match.RewardBox!;
+        return game;
+    }
+
+    private static void Catch(GameDriver game, RewardBox box)
+    {
+        box.PlayRewardBox();
+        game.Tap("FlyingBox");
+        game.WaitFor<TwoButtonPopup>();
+    }
+}

@@ -1,0 +1,211 @@
+using Marzello.Playtest.Driving;
+
+namespace Marzello.Tests.Rewards;
+
+public sealed class OptionsTests
+{
+    [Fact]
+    public void Switches_and_language_act_at_once_and_last()
+    {
+        using var game = GameDriver.OnMap();
+        var options = OpenOptions(game);
+        game.Tap("Music");
+        game.Tap("Notifications");
+        game.Tap("Language");
+        var languages = game.WaitFor<LanguagePop>();
+        string[] codes = ["ko", "en", "ja", "zh_TW", "zh_CN", "fr", "de"];
+        var titles = codes.Select(code =>
+        {
+            game.Tap(code);
+            return options.title.Text;
+        });
+        Assert.Equal(["설정", "Options", "設定", "設定", "设置", "Options", "Optionen"], titles.ToList());
+        Assert.Same(
+            languages.languagelist[8],
+            languages.languagelist.Single(mark => mark is { IsLive: true })
+        );
+
+        game.Restart();
+        options = OpenOptions(game);
+        Assert.Equal(
+            ("Optionen", true, false, true),
+            (
+                options.title.Text,
+                options.bgsound_off.IsLive,
+                options.effect_off.IsLive,
+                options.notification_off.IsLive
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData("Privacy", Popups.Privacy)]
+    [InlineData("Terms", Popups.Terms)]
+    [InlineData("CloudSave", Popups.Notice)]
+    [InlineData("CloudLoad", Popups.Notice)]
+    [InlineData("HowToPlay", Popups.GameInfo)]
+    public void Each_button_opens_its_popup_and_the_back_key_returns(string button, int popup)
+    {
+        using var game = GameDriver.OnMap();
+        OpenOptions(game);
+        game.Tap(button);
+        game.Run(1);
+        Assert.Equal(popup, game.TopPopup);
+        game.PressBack();
+        game.WaitFor<OptionPop>(seconds: 1);
+    }
+
+    [Fact]
+    public void The_cloud_buttons_save_and_bring_back_the_game()
+    {
+        using var game = GameDriver.OnMap(gold: 700);
+        OpenOptions(game);
+        Confirm("CloudSave");
+        game.Data.AddGold(-500);
+        Confirm("CloudLoad");
+        Assert.Equal(700, game.Data.MyGold);
+
+        void Confirm(string button)
+        {
+            game.Tap(button);
+            game.Tap("OK");
+            game.Run(3);
+            game.Tap("OK");
+        }
+    }
+
+    [Fact]
+    public void A_button_that_needs_an_address_is_there_only_with_one()
+    {
+        using var game = GameDriver.OnMap();
+        var options = OpenOptions(game);
+        Assert.All(["Support", "MyData", "News", "Community"], name => Assert.Null(options.Node.Find(name)));
+
+        Directory.CreateDirectory(game.Host.DataFolder);
+        File.WriteAllText(
+            Path.Combine(game.Host.DataFolder, "settings.json"),
+            """{ "SupportEmail": "a@b.test", "DataPrivacyLink": "https://data.test/", "StoreLink": "https://store.test/" }"""
+        );
+        SecurityPlayerPrefs.SetInt(StoreKeys.Rated, 0);
+        game.Restart();
+        OpenOptions(game);
+        game.Tap("Support");
+        game.Tap("MyData");
+        game.PopupStack.Open(Popups.Rate);
+        game.Tap("Rate");
+
+        Assert.Equal(
+            [
+                $"mailto:a@b.test?subject=%E2%98%85Marzello%E2%98%85%20Support%20Mail&body={new string('-', 37)}%0A",
+                "https://data.test/",
+                "https://store.test/",
+            ],
+            game.Host.OpenedLinks
+        );
+        Assert.Equal(1, SecurityPlayerPrefs.GetInt(StoreKeys.Rated, 0));
+    }
+
+    [Fact]
+    public void How_to_play_closes_after_its_last_page_and_opens_on_its_first()
+    {
+        using var game = GameDriver.OnMap();
+        OpenOptions(game);
+        game.Tap("HowToPlay");
+        var pages = game.WaitFor<GameinfoPop>();
+        for (var page = 1; page <= pages.infopage.Count; page++)
+        {
+            Assert.Equal($"{page}/7", pages.nowpagelabel.Text);
+            game.Tap("NextPage");
+        }
+        game.Tap("HowToPlay");
+        Assert.Equal("1/7", game.WaitFor<GameinfoPop>().nowpagelabel.Text);
+    }
+
+    [Fact]
+    public void Only_the_first_completed_share_pays()
+    {
+        using var game = GameDriver.OnMap(gold: 0);
+        foreach (var (answer, gold) in new[] { ("CancelShare", 0), ("CopyText", 1000), ("CopyText", 1000) })
+        {
+            game.Tap("Share");
+            game.Tap("ShareGame");
+            game.Tap(answer);
+            game.Run(1);
+            game.Restart();
+            Assert.Equal(gold, game.Data.MyGold);
+        }
+    }
+
+    [Theory]
+    [InlineData("Quit", true)]
+    [InlineData("KeepPlaying", false)]
+    public void The_back_key_asks_before_quitting(string answer, bool quits)
+    {
+        using var game = GameDriver.OnMap();
+        game.PressBack();
+        game.Tap(answer);
+        game.Run(1);
+        Assert.Equal(quits, game.Host.HasQuit);
+    }
+
+    [Theory]
+    [InlineData("57346265", "57346265 ", false)]
+    [InlineData("57346265", "57346265", true)]
+    [InlineData("", "", false)]
+    public void Only_the_exact_access_code_opens_the_debug_panel_and_it_is_never_logged(
+        string code,
+        string typed,
+        bool opens
+    )
+    {
+        using var game = GameDriver.OnMap();
+        Settings.Current = Settings.Current with { DebugAccessCode = code };
+        List<string> log = [];
+        game.Host.Logged += (_, line) => log.Add(line);
+        var options = OpenOptions(game);
+        Enter(game, typed);
+
+        Assert.Equal(opens, options.CheatObj.IsLive);
+        Assert.Contains(log, line => line.StartsWith("okcp : "));
+        Assert.DoesNotContain(log, line => line.Contains("57346265"));
+    }
+
+    [Fact]
+    public void The_debug_reset_gives_a_first_start_again()
+    {
+        using var game = new GameDriver().Start(new LaunchOptions { SkipBoot = true, OpenStages = 40 });
+        game.Tap("OK");
+        game.Run(3);
+        OpenOptions(game);
+        Enter(game, "57346265");
+        game.Tap("ResetProgress");
+        game.Start(new LaunchOptions { SkipBoot = true });
+        game.WaitFor<MissionPop>();
+
+        var data = game.Data;
+        Assert.Equal(
+            (true, 1, 0, 0),
+            (data.GamePlayFirst, game.Match.m_StageIndex, data.MyGold, data.MyStar)
+        );
+        Assert.Equal((0, 0), (data.GetBestStarCount(1), data.SSD_GetData(40).BestScore));
+        Assert.Equal([true, true, true], data.CashItemCover);
+        Assert.Equal(0, Assert.Single(data.MyFoodTruckData.gradelist).truckgrade);
+    }
+
+    private static OptionPop OpenOptions(GameDriver game)
+    {
+        game.Tap("Menu");
+        game.Run(1);
+        game.Tap("Options");
+        return game.WaitFor<OptionPop>();
+    }
+
+    private static void Enter(GameDriver game, string text)
+    {
+        game.Tap("CodeEntry");
+        Input.QueueText(text);
+        Input.QueueKey(Key.Enter, down: true);
+        Input.QueueKey(Key.Enter, down: false);
+        game.Step();
+    }
+}
