@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Marzello.Desktop.Text;
 
 /// <summary>
-/// Finds the face that draws a character. A font resource lists font files, one a line, in order of preference;
-/// the system's fonts serve for whatever those lack. A line "file except xx" is passed over in that language.
+/// Finds the face that draws a character. A font is a <see cref="FontList"/>; the system's fonts serve
+/// for whatever its faces lack.
 /// </summary>
 internal sealed class FontLibrary(ResourceFolder resources) : IFontMetrics
 {
@@ -61,18 +61,7 @@ internal sealed class FontLibrary(ResourceFolder resources) : IFontMetrics
         var text = resources.ReadText(font);
         if (text is null)
             Log.Error($"There is no font \"{font}\".");
-        var lines = (text ?? "").Split(
-            '\n',
-            StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries
-        );
-        return
-        [
-            .. lines
-                .Where(line => !line.StartsWith('#'))
-                .Select(line => line.Split(" except "))
-                .Where(parts => parts is not [_, var excepted] || !language.StartsWith(excepted))
-                .Select(parts => parts[0]),
-        ];
+        return FontList.Faces(text ?? "", language);
     }
 
     private SKFont? Open(string name)

@@ -96,8 +96,6 @@ public sealed partial class MatchManager
     /// <summary>Leaves the stage for the world map.</summary>
     public void EndGame()
     {
-        if (TutorialManager.Instance.isTutorial)
-            TutorialManager.Instance.Tutorial_End();
         AbandonPlay();
         SetMatchState(MatchState.PrepareGame);
         m_GameMgr.SetGameState(GAMESTATE.WorldMap);
@@ -108,6 +106,8 @@ public sealed partial class MatchManager
     /// <summary>A stage can be left at any moment, and nothing that was under way may reach the next one.</summary>
     private void AbandonPlay()
     {
+        if (TutorialManager.Instance.isTutorial)
+            TutorialManager.Instance.Tutorial_Init(pageinit: false);
         EndPulses();
         StopRoutines();
         Missions.StopRoutines();

@@ -9,6 +9,7 @@ public sealed class Campaign(string root)
     public string DesignFolder => Path.Combine(root, "tools", "Marzello.Playtest", "Campaign");
     public string TuningFile => Path.Combine(DesignFolder, "tuning.txt");
     public string StageFolder => Path.Combine(root, "resources", "Data", "Stage");
+    public string FontPackages => Path.Combine(root, "node_modules");
 
     /// <summary>The campaign of the source tree that this program was built in.</summary>
     public static Campaign Locate()

@@ -16,16 +16,10 @@ public sealed partial class StageCompiler
         )
             throw new FormatException($"the lesson '{lesson}' is no swap");
 
-        var taught = MatchedAfterSwap(from, to);
-        var combines =
-            IsSpecial(from) && IsSpecial(to) || stage.items[from] is ItemType.Rainbow or ItemType.Ghost;
-        if (
-            !Flow.CanSwap(grid, from)
-            || !Flow.CanSwap(grid, to)
-            || Matched(stage.colors) > 0
-            || (taught == 0 && !combines)
-        )
+        var swap = new LessonSwap(stage, from, to);
+        if (!swap.AlwaysWorks)
             throw new FormatException($"the lesson '{lesson}' does not work");
+        var taught = swap.MatchedAfter;
 
         var palette = Enum.GetValues<ColorType>()
             .Where(color => stage.appearColor.ElementAtOrDefault(color - ColorType.RED))
@@ -45,13 +39,9 @@ public sealed partial class StageCompiler
         bool TryColor(int cell, ColorType color)
         {
             stage.colors[cell] = color;
-            return Matched(stage.colors) == 0
-                && MatchedAfterSwap(from, to) == taught
-                && !FeedsRingOf(cell, color);
+            return swap.MatchedBefore == 0 && swap.MatchedAfter == taught && !FeedsRingOf(cell, color);
         }
     }
-
-    private bool IsSpecial(int cell) => stage.items[cell] is > ItemType.Normal and < ItemType.CondItem_Last;
 
     /// <summary>The opening fill recolours such a piece at random.</summary>
     private bool FeedsRingOf(int cell, ColorType color) =>
@@ -60,22 +50,4 @@ public sealed partial class StageCompiler
     private static bool InLine(int cell, int other) =>
         cell / MatchDefine.MaxX == other / MatchDefine.MaxX
         || cell % MatchDefine.MaxX == other % MatchDefine.MaxX;
-
-    private int MatchedAfterSwap(int from, int to)
-    {
-        var colors = stage.colors.ToArray();
-        (colors[from], colors[to]) = (colors[to], colors[from]);
-        return Matched(colors);
-    }
-
-    /// <summary>The number of cells that lie in a line of three fixed colours.</summary>
-    private int Matched(ColorType[] colors) =>
-        Flow
-            .Triples.Where(line =>
-                colors[line[0]] is not (ColorType.None or ColorType.Rnd)
-                && line.All(cell => colors[cell] == colors[line[0]] && Flow.CanMatch(grid, cell))
-            )
-            .SelectMany(line => line)
-            .Distinct()
-            .Count();
 }

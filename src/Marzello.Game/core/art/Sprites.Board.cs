@@ -6,7 +6,6 @@ public static partial class Sprites
     public const string Rainbow = "item_rainbow";
     public const string RainbowAura = "item_rainbow_aura";
     public const string Ghost = "item_ghost";
-    public const string GhostIdle = "item_ghost_idle";
     public const string GhostAct = "item_ghost_act";
     public const string Donut = "item_donut";
     public const string Spiral = "item_spiral";
@@ -23,6 +22,8 @@ public static partial class Sprites
     public const string BeltArrow = "panel_belt_arrow";
     public const string BeltCornerArrow = "panel_belt_arrow_corner";
     public const string BeltEnd = "panel_belt_end";
+
+    public static readonly string[] GhostIdle = Frames("item_ghost_idle", 1, 2, 3, 3, 2, 1);
 
     /// <summary>A kind of piece in each of the six colours; the plain pieces without a kind.</summary>
     public static string[] Pieces(string? kind = null) =>

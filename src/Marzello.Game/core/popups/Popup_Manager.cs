@@ -14,6 +14,9 @@ public sealed partial class Popup_Manager : Component
     /// <summary>The numbers of the open popups. One is on it from its push, before it shows.</summary>
     public readonly Stack<int> popup_stack = [];
 
+    /// <summary>What the pages of a tutorial can point at within popups.</summary>
+    public readonly List<TutorialTarget> List_Tutorial_Target = [];
+
     /// <summary>The number pushed last, or the one that a push of 0 will open.</summary>
     public int popup_index;
     public PopUpType m_popuptype;

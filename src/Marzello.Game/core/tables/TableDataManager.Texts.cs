@@ -91,6 +91,19 @@ public sealed partial class TableDataManager
         return "NULL Data";
     }
 
+    /// <summary>One line of the text table; null when it is no row.</summary>
+    public static LocalizingT? TryReadText(string line)
+    {
+        try
+        {
+            return ReadText(new TableCells(line));
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
     protected override void OnCreate() => Label.DefaultFont = FontManager.LatinFont;
 
     private static Language? LanguageOf(string code)

@@ -23,12 +23,15 @@ public sealed class WaitStep : BaseStep
         focuscheck = false;
         if (MatchMgr.m_StepType == StepType.Wait)
             MatchMgr.FocusShow();
-        MatchMgr.ShowGravity();
+
+        // Over a tutorial's windows, arrows that tell nothing new would only contradict the finger.
+        if (!TutorialManager.Instance.isTutorial || !GravityDisplayer.useDefaultGravity)
+            MatchMgr.ShowGravity();
     }
 
     public override void Step_Process()
     {
-        if (!MatchMgr.m_IsFocus && MatchMgr.AcceptsInput)
+        if (!MatchMgr.m_IsFocus && MatchMgr.AcceptsInput && !TutorialManager.Instance.isTutorial)
             hinttime += Clock.Delta;
         if (hinttime > HintAfterSeconds)
         {

@@ -3,11 +3,7 @@ namespace Marzello.Game.Boards;
 /// <summary>Wakes when it is hit or swapped with anything, and turns three plain pieces into bombs.</summary>
 public sealed class GhostItem : AnimatedItem
 {
-    private static readonly string[] List_IdleAnimSprite =
-    [
-        .. Sprites.Frames(Sprites.GhostIdle, 1, 2, 3, 3, 2, 1),
-        Sprites.Ghost,
-    ];
+    private static readonly string[] List_IdleAnimSprite = [.. Sprites.GhostIdle, Sprites.Ghost];
     private static readonly string[] List_PlayAnimSprite = Sprites.Frames(
         Sprites.GhostAct,
         [0, 0, 1, 1, 0, 0, 2, 2]

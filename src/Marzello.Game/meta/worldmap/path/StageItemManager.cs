@@ -3,9 +3,11 @@ namespace Marzello.Game.Meta;
 /// <summary>The path of stages on the world map, and the player's place on it.</summary>
 public sealed partial class StageItemManager : Component
 {
+    public const int CampaignLength = 300;
+
     public readonly List<StageData> m_StageDatas = [];
 
-    public int LastStage = 300;
+    public int LastStage = CampaignLength;
 
     /// <summary>The stages cleared in order, as stored.</summary>
     public int CurrentStage;

@@ -20,6 +20,8 @@ public sealed record Tip(int Title, int Advice, string Picture)
 
     private static int? last;
 
+    public static int Count => Pictures.Length;
+
     /// <summary>The tips come round in turn, from a random first one.</summary>
     public static Tip Next()
     {

@@ -1,0 +1,174 @@
+using Marzello.Playtest.Driving;
+
+namespace Marzello.Tests.StageUi;
+
+public sealed class TutorialTests
+{
+    private static UI_ThreeMatch Hud => UI_ThreeMatch.Instance;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryTutorialIsCompletedByFollowingItsFinger(int seed)
+    {
+        using var game = GameDriver.OnMap(host: new HeadlessHost { Seed = seed });
+        foreach (var pages in game.Tutorial.List_TutoInfo.GroupBy(page => page.m_Stage))
+        {
+            game.EnterTutorial(pages.Key);
+            var (moves, swaps) = (game.Match.m_CSD.limit_Move, 0);
+            foreach (var page in pages)
+            {
+                var name = $"stage {page.m_Stage}, page {page.m_Page}";
+                Assert.True(game.Tutorial.CurrentInfo == page, $"{name} does not show");
+                game.Run(0.2f);
+                var touches =
+                    page.List_MaskBoard.Count(cell => cell.touch)
+                    + page.List_MaskTarget.Count(part => part.touch);
+                Assert.True(
+                    game.Tutorial.FingerPoints.Count() == touches,
+                    $"the move of {name} does not work"
+                );
+                Assert.False(TalkBoxHidesAWindow(game.Tutorial), $"the talk box of {name} hides a window");
+                swaps += touches / 2;
+                game.FollowPage();
+            }
+            Assert.False(game.Tutorial.isTutorial);
+            if (game.Match.AcceptsInput)
+                Assert.Equal((pages.Key, moves - swaps), (pages.Key, game.Match.m_CSD.limit_Move));
+        }
+        Assert.Equal([1, 1, 1], game.Data.MyItemCnt);
+    }
+
+    [Fact]
+    public void OnlyTheShownMoveCanBeTouchedAndNoHintContradictsIt()
+    {
+        using var game = GameDriver.OnMap();
+        game.EnterTutorial(1);
+        game.Run(6);
+
+        var reachable = Scene
+            .Root.FindAll<Collider>()
+            .Where(GameDriver.IsReachable)
+            .Select(hit => hit.Node.Name)
+            .Except(["TutorialCover"]);
+
+        Assert.Equal(["Cell 4,2", "Cell 4,3", TutorialManager.SkipButtonName], reachable);
+        Assert.False(game.Match.m_HintOffer);
+    }
+
+    [Fact]
+    public void ADoubleClickTurnsOnePageAndTheLastSaysDone()
+    {
+        using var game = GameDriver.OnMap();
+        game.EnterTutorial(1);
+        game.FollowPage();
+        game.Run(0.5f);
+        Assert.Equal("NEXT", game.Tutorial.Btn_Next.Label.Text);
+
+        game.TapAt(game.Tutorial.Btn_Next.Node.Require<Collider>().ScreenCenter, count: 2);
+        game.Run(1);
+
+        Assert.Same(game.Tutorial.GetTutorialInfo(1, 2), game.Tutorial.CurrentInfo);
+        Assert.Equal("DONE", game.Tutorial.Btn_Next.Label.Text);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void SkippingLeavesTheBoosterUnlockedLitAndUnarmed(int pagesFollowed)
+    {
+        using var game = GameDriver.OnMap(clearedStages: 5);
+        game.EnterTutorial(6);
+        for (var page = 0; page < pagesFollowed; page++)
+            game.FollowPage();
+
+        game.PressBack();
+
+        Assert.Equal(
+            (false, 0, null),
+            (game.Tutorial.isTutorial, game.Tutorial.List_Mask.Count, game.TopPopup)
+        );
+        Assert.Equal((false, true), (Hud.CashItemCovers[0].ActiveSelf, Hud.CashItemEffect[0].ActiveSelf));
+        Assert.Equal(UI_ThreeMatch.CashItem.None, Hud.SelectCashItem);
+        game.Restart();
+        Assert.Equal([false, true, true], game.Data.CashItemCover);
+    }
+
+    [Theory]
+    [InlineData(6, 2)]
+    [InlineData(5, 0)]
+    public void AReplayOrAnEmptySlotOnlyReadsTheBoostersPages(int clearedStages, int stock)
+    {
+        using var game = GameDriver.OnMap(clearedStages, prepare: () =>
+            SecurityPlayerPrefs.SetInt(StoreKeys.Booster(0), stock)
+        );
+        game.EnterTutorial(6);
+
+        game.FollowTutorial();
+
+        Assert.Equal((stock, null), (game.Data.MyItemCnt[0], game.TopPopup));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingTheStageEndsTheTutorial(bool betweenPages)
+    {
+        using var game = GameDriver.OnMap();
+        game.EnterTutorial(1);
+        if (betweenPages)
+            game.Tutorial.OnClick_Next();
+
+        game.Match.EndGame();
+        game.Run(1);
+
+        Assert.Equal((false, 0), (game.Tutorial.isTutorial, game.Tutorial.List_Mask.Count));
+        game.Tap("Stage 2");
+        game.Tap("Play");
+        game.RunUntil(() => game.Tutorial.CurrentInfo is not null);
+        Assert.Same(game.Tutorial.GetTutorialInfo(2, 0), game.Tutorial.CurrentInfo);
+    }
+
+    [Fact]
+    public void ASwapThatClearsTheStageEndsTheTutorial()
+    {
+        using var game = GameDriver.OnMap();
+        var stage = DataManager.LoadStage(1)!;
+        stage.missionInfo[0].count = 3;
+        game.SetUpStage(stage, 1);
+        game.BeginPlay();
+        game.Settle();
+        game.Match.TutorialCheck();
+
+        game.FollowPage();
+
+        Assert.False(game.Tutorial.isTutorial);
+        game.RunUntil(() => game.Match.m_MatchState == MatchState.GameClear);
+    }
+
+    [Fact]
+    public void ASwapThatWouldNotWorkGetsAButtonAndASeedColoursTheNextPieces()
+    {
+        using var game = GameDriver.OnMap();
+        var first = game.Tutorial.GetTutorialInfo(1, 0)!;
+        first.List_MaskBoard[0] = new BoardInfo(new Vector2(3, 3), touch: true);
+        first.List_Seed.Add(ColorType.GREEN);
+
+        game.EnterTutorial(1);
+
+        Assert.Empty(game.Tutorial.FingerPoints);
+        Assert.True(game.Tutorial.Btn_Next.Node.IsActive && Board.isTutorialSeed);
+        Assert.Equal([ColorType.GREEN], Board.List_Seed);
+    }
+
+    private static bool TalkBoxHidesAWindow(TutorialManager tutorial)
+    {
+        var bubble = tutorial.TalkBox.Position.Y;
+        var (below, above) = (116 * InterfaceRoot.WorldUnitsPerUnit, 180 * InterfaceRoot.WorldUnitsPerUnit);
+        return tutorial.List_Mask.Exists(window =>
+            window.Node.Position.Y < bubble + above
+            && window.Node.ToWorld(window.size.WithZ(0)).Y > bubble - below
+        );
+    }
+}
