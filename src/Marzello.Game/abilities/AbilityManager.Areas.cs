@@ -66,7 +66,7 @@ public sealed partial class AbilityManager
                 yield return Wait.Frame;
             complete();
         }
-        EnsureMatching();
+        m_MatchMgr.ResumeCascade();
         ReleaseCascade();
     }
 

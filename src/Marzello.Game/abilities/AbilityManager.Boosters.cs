@@ -52,6 +52,6 @@ public sealed partial class AbilityManager
     private static void FinishBooster()
     {
         m_MatchMgr.ComboPlus(sound: false);
-        EnsureMatching();
+        m_MatchMgr.ResumeCascade();
     }
 }

@@ -19,14 +19,8 @@ public sealed partial class AbilityManager
             GetMissionTargetBoards(MissionKind.StrawberryCake, candidates);
 
         if (candidates.Count == 0)
-        {
-            foreach (
-                var kind in open.Where(kind =>
-                    kind is not (MissionKind.Wafer or MissionKind.Jam) && !IsFood(kind)
-                )
-            )
+            foreach (var kind in open.Where(kind => !IsFloorOrFood(kind)))
                 GetMissionTargetBoards(kind, candidates);
-        }
         if (candidates.Count == 0 && !goals.Exists(goal => goal.kind == MissionKind.Bottle))
             GetMissionTargetBoards(MissionKind.Bottle, candidates);
         if (candidates.Count == 0)
@@ -55,6 +49,9 @@ public sealed partial class AbilityManager
 
     private static bool IsFood(MissionKind kind) =>
         kind is >= MissionKind.StrawberryCake and <= MissionKind.Hamburger;
+
+    private static bool IsFloorOrFood(MissionKind kind) =>
+        kind is MissionKind.Wafer or MissionKind.Jam || IsFood(kind);
 
     private static bool Serves(Board cell, MissionKind kind)
     {
@@ -87,16 +84,14 @@ public sealed partial class AbilityManager
 
     private void AddCellsBeforeFoods(List<Board> list)
     {
-        var foods = m_MatchMgr.m_ListBoard.Where(cell =>
-            cell.m_Item?.m_ItemType is >= ItemType.Misson_Food1 and <= ItemType.Misson_Food6
-        );
-
         // The end of a running burst would clear the reservation.
-        foreach (
-            var cell in foods
-                .SelectMany(food => food.DropReference())
-                .Where(cell => cell.IsNowBoardBrust && !cell.m_ItemBrusting)
-        )
+        var inTheWay =
+            from food in m_MatchMgr.m_ListBoard
+            where food.m_Item is FoodItem
+            from cell in food.DropReference()
+            where cell.IsNowBoardBrust && !cell.m_ItemBrusting
+            select cell;
+        foreach (var cell in inTheWay)
         {
             if (cell.GetPanel<CakePanel>() is { } quarter)
                 GetRemainCakeBoard(quarter.CakePanel_A, list);

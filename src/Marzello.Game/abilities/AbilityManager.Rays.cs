@@ -68,16 +68,10 @@ public sealed partial class AbilityManager
     {
         m_EffectMgr.GetTwinLineEffect().LineCEffect(board.GetBoardPos(), board.m_Item!.m_Color, bonus: true);
         Play(Sounds.Line);
+        const float StepSeconds = BC_adddelay + RayStepSeconds;
         foreach (var dir in Diagonals)
-        {
-            foreach (var (step, cell) in board.GetBoardDir(dir, 2).Index())
-                cell.Brust(
-                    rangebrust: true,
-                    step * (BC_adddelay + RayStepSeconds),
-                    sound: true,
-                    comboscore: false
-                );
-        }
+        foreach (var (step, cell) in board.GetBoardDir(dir, 2).Index())
+            RangeHit(cell, delay: step * StepSeconds);
         yield return Wait.Frame;
     }
 

@@ -76,9 +76,9 @@ public sealed partial class AbilityManager : Component
             cell.CombineBrust(ItemType.None);
     }
 
-    /// <summary>A hit of a ray or a ring.</summary>
-    private static void RangeHit(Board cell) =>
-        cell.Brust(rangebrust: true, 0, sound: true, comboscore: false);
+    /// <summary>A hit of a ray or a ring, which leaves the cell free during the delay.</summary>
+    private static void RangeHit(Board cell, float delay = 0) =>
+        cell.Brust(rangebrust: true, delay, sound: true, comboscore: false);
 
     /// <summary>A hit on one chosen cell, whose piece counts as bursting during the delay.</summary>
     private static void AimedHit(Board cell, float delay = 0, bool comboscore = false) =>
@@ -88,12 +88,6 @@ public sealed partial class AbilityManager : Component
     {
         if (from.m_IsJamBoard)
             to.JamPanelCreate(delay);
-    }
-
-    private static void EnsureMatching()
-    {
-        if (m_MatchMgr.m_StepType != StepType.Matching)
-            m_MatchMgr.SetStep(StepType.Matching);
     }
 
     /// <summary>Brings a piece <paramref name="lift"/> nearer the viewer and lets it grow for 0.3 s.</summary>

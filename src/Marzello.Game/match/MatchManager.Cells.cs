@@ -18,7 +18,8 @@ public sealed partial class MatchManager
         m_ListBoard.FindAll(static cell => IsUnshielded(cell) && cell.GetPanel<T>() is not null);
 
     /// <summary>A random cell with a plain piece that no layer shields; null when there is none.</summary>
-    public Board? GetNormalItemBoard() => GetItemBoards<NormalItem>() is [_, ..] cells ? Draw(cells) : null;
+    public Board? GetNormalItemBoard() =>
+        GetItemBoards<NormalItem>() is [_, ..] cells ? cells.GetRandom() : null;
 
     /// <summary>Up to <paramref name="cnt"/> random cells with such a piece at rest.</summary>
     public List<Board> GetNormalItemBoards(int cnt)
@@ -28,7 +29,7 @@ public sealed partial class MatchManager
         var chosen = new List<Board>();
         while (chosen.Count < cnt && candidates.Count > 0)
         {
-            chosen.Add(Draw(candidates));
+            chosen.Add(candidates.GetRandom());
             candidates.Remove(chosen[^1]);
         }
         return chosen;
@@ -38,6 +39,4 @@ public sealed partial class MatchManager
     public bool CheckDropEnd(int x) => m_ListBoard.TrueForAll(cell => cell.X != x || cell.IsItemExist);
 
     private static bool IsUnshielded(Board cell) => cell.IsPanelItemExist && cell.IsPanelItemBrust;
-
-    private static Board Draw(List<Board> cells) => cells[Rng.Rules.Range(0, cells.Count)];
 }

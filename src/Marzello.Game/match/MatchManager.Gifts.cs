@@ -78,7 +78,7 @@ public sealed partial class MatchManager
             if (candidates is null)
                 Debug.LogError("GetItemBoard is NULL. Can NOT Add AdBonus.");
             else
-                chosen.Add(Draw(candidates));
+                chosen.Add(candidates.GetRandom());
         }
         return chosen;
     }

@@ -32,6 +32,13 @@ public sealed partial class MatchManager
         m_Step.Step_Play();
     }
 
+    /// <summary>Has the board settle after a change that came from outside the cascade.</summary>
+    public void ResumeCascade()
+    {
+        if (m_StepType != StepType.Matching)
+            SetStep(StepType.Matching);
+    }
+
     /// <summary>
     /// Closes the gate until the next change of step. For scenes that play while the step is still Wait,
     /// such as a booster's or a jelly monster's flight.

@@ -11,6 +11,8 @@ public sealed partial class MatchManager : Component
 
     /// <summary>The stage screen's native-ad view, which is only handed on.</summary>
     public readonly Corvel_NativeAdUI m_nativeAdUI = new();
+
+    /// <summary>The stage screen's flying box, which enters itself here when it is created.</summary>
     public RewardBox? RewardBox;
 
     /// <summary>The parent of the cells, pieces and board effects. It shows only during a stage.</summary>

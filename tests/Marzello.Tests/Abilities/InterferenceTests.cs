@@ -81,6 +81,22 @@ public class InterferenceTests : AbilityTest
         AssertPiecesAreHome();
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.28f)]
+    public void A_conversion_leaves_a_target_alone_that_bursts_before_its_spark_arrives(float secondsIn)
+    {
+        var board = new ProvingGround(Game);
+        board.Put(0, 0, Normal);
+        board.Combine(Rainbow, Line_X);
+        Game.RunUntil(() => !Game.Match.isSwitching);
+        Game.Run(secondsIn);
+        board.Hit(0, 0);
+        board.RunHeld();
+
+        AssertGaps(cell => cell is { Y: 4 } or { X: 0, Y: 0 });
+    }
+
     [Fact]
     public void A_ghost_passes_over_bursting_and_falling_pieces()
     {

@@ -48,6 +48,16 @@ public sealed class SetupTests
     }
 
     [Fact]
+    public void TheOpeningAcceptsARandomPieceThatMakesALineInEveryColour()
+    {
+        using var game = new SketchGame("R R . G G", "colors: 2", adjust: stage =>
+            (stage.items[2], stage.colors[2]) = (ItemType.Normal, ColorType.Rnd)
+        );
+        Assert.Equal([ColorType.RED, ColorType.GREEN], game.Match.m_AppearColor);
+        Assert.True(game.Match.AcceptsInput);
+    }
+
+    [Fact]
     public void ThePlayingAreaIsCentredBetweenTheBars()
     {
         using var game = new SketchGame("- - - - / - R G B / - G B R / - B R G");

@@ -45,6 +45,15 @@ internal sealed class AbilityShots : Tour
         ShotsAt(0.15f, 0.5f, 0.9f);
     }
 
+    public void MonsterLanding()
+    {
+        var board = Open();
+        ((JellyMon)board.Put(1, 2, ItemType.JellyMon)).CopyJellyMon(Marzello.Game.Boards.JellyMon.MaxEatCnt);
+        GameDriver.TapPiece(board[1, 2]);
+        GameDriver.TapPiece(board[4, 4]);
+        ShotsAt(0.6f, 1.1f, 1.6f);
+    }
+
     public void Lightning()
     {
         var board = Open();

@@ -52,12 +52,6 @@ public sealed partial class Board
         }
     }
 
-    private static void ResumeCascade()
-    {
-        if (MatchMgr.m_StepType != StepType.Matching)
-            MatchMgr.SetStep(StepType.Matching);
-    }
-
     private IEnumerator<Wait> Co_Brust(float delay, bool sound, bool comboscore)
     {
         if (!IsNowItemBrust || m_Item is null)
@@ -153,7 +147,7 @@ public sealed partial class Board
     private void EndItemBrust()
     {
         m_NextItemType = ItemType.None;
-        ResumeCascade();
+        MatchMgr.ResumeCascade();
         m_ItemBrusting = false;
     }
 

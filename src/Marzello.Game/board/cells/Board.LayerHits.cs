@@ -59,6 +59,6 @@ public sealed partial class Board
             PanelDestroy(layer);
         m_PanelBrusting_Ctn--;
         m_MatchingCheck = true;
-        ResumeCascade();
+        MatchMgr.ResumeCascade();
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class MissionManager
         if (wanted.Count == 0)
             return false;
 
-        var food = FoodOf(wanted[Rng.Rules.Range(0, wanted.Count)]);
+        var food = FoodOf(wanted.GetRandom());
         bd.GenItem(food, ColorType.None, falling: true);
         CreatFoodItemApply(food);
         return true;

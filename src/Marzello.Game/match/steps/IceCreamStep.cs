@@ -68,7 +68,7 @@ public sealed class IceCreamStep : BaseStep
         if (choices.Count == 0)
             return;
 
-        var (target, defence) = choices[Rng.Rules.Range(0, choices.Count)];
+        var (target, defence) = choices.GetRandom();
         target.ItemDestroy();
         var scoop = target.GenPanel(PanelType.IceCream_Block, defence, 0, null).Node;
         if (defence <= 0)

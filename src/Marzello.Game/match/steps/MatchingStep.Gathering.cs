@@ -15,12 +15,8 @@ public sealed partial class MatchingStep
     /// <param name="bd">The cell whose shape earns a special piece; null for a line of three.</param>
     public void specialEffect(Board? bd, List<Board> list_b)
     {
-        if (
-            list_b.Find(static cell => cell.m_Item is JellyMon)?.m_Item is JellyMon
-            {
-                m_IsFull: false
-            } monster
-        )
+        var monster = list_b.Select(static cell => cell.m_Item).OfType<JellyMon>().FirstOrDefault();
+        if (monster is { m_IsFull: false })
             Feed(monster, list_b);
         else if (bd is not null)
             Merge(bd, list_b);
@@ -40,13 +36,8 @@ public sealed partial class MatchingStep
         var parts = match.FindAll(static cell =>
             cell.IsNowItemDrop && cell.m_Item is NormalItem or JellyBearItem or ChameleonItem
         );
-        Gather(
-                parts,
-                home.m_Item!.Node.Position + InFront,
-                flightSeconds: 0.15f,
-                endScale: 1,
-                shrinkSeconds: 0.05f
-            )
+        var target = home.m_Item!.Node.Position + InFront;
+        Gather(parts, target, flightSeconds: 0.15f, endScale: 1, shrinkSeconds: 0.05f)
             .AppendInterval(0.1f)
             .AppendCallback(() => EffectManager.Instance.ItemChangeEffect(home.GetBoardPos()))
             .AppendInterval(0.1f);

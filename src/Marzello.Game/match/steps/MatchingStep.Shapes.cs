@@ -37,7 +37,7 @@ public sealed partial class MatchingStep
 
     /// <summary>Both runs leave the cell on one side only, which makes an L.</summary>
     private static bool IsCorner(Board cell, List<Board> row, List<Board> column) =>
-        row[0].X < cell.X == row[^1].X < cell.X && column[0].Y < cell.Y == column[^1].Y < cell.Y;
+        (row[0].X < cell.X) == (row[^1].X < cell.X) && (column[0].Y < cell.Y) == (column[^1].Y < cell.Y);
 
     /// <summary>The new piece appears when the old one has burst, so a caged piece's cell would never get it.</summary>
     private static Board? HomeOfNewPiece(Board start, List<Board> match) =>

@@ -7,11 +7,8 @@ public sealed class TimeBombStep : BaseStep
     {
         if (SpecialItmeStep_Before())
             return;
-        if (
-            TimeBombItem.m_Count > 0
-            && MatchMgr.m_ListBoard.Find(static cell => cell.m_Item is TimeBombItem { m_Value: <= 0 })
-                is { } board
-        )
+        var board = MatchMgr.m_ListBoard.Find(static cell => cell.m_Item is TimeBombItem { m_Value: <= 0 });
+        if (board is not null)
             (MissionMgr.IsTimeBombOver, MissionMgr.TimeBombOver) = (true, board.m_Item);
         MatchMgr.SetStep(StepType.IceCream);
     }
