@@ -16,6 +16,8 @@ public abstract class Overlay : Component
 
     public static bool IsShowing => Showing.Count > 0;
 
+    public static Overlay? Front => Showing.LastOrDefault();
+
     /// <summary>The game stands still behind it, as it would behind another program.</summary>
     protected virtual bool HoldsGame => false;
 
@@ -57,7 +59,7 @@ public abstract class Overlay : Component
     // This comes after the frame hooks, so that the popup stack never sees the key that closed an overlay.
     protected override void OnAnimate()
     {
-        if (Input.KeyWentDown(Key.Escape) && Showing[^1] == this)
+        if (Input.KeyWentDown(Key.Escape) && Front == this)
             Dismiss();
     }
 

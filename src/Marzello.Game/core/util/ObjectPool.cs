@@ -13,6 +13,9 @@ public sealed class ObjectPool : Component
 
     public static ObjectPool Instance { get; private set; } = null!;
 
+    /// <summary>Every copy made so far, free or in use.</summary>
+    public IEnumerable<Node> Copies => objectPools.Values.SelectMany(copies => copies);
+
     /// <summary>Makes copies ahead of need. False, and nothing made, without a template or when it has a pool.</summary>
     public bool CreatePool(Template? objToPool, int initialPoolSize)
     {
@@ -58,7 +61,7 @@ public sealed class ObjectPool : Component
     public void Restore_All()
     {
         // A snapshot, because a copy's disable hook may take from a pool.
-        foreach (var copy in objectPools.Values.SelectMany(copies => copies).ToList())
+        foreach (var copy in Copies.ToList())
         {
             if (copy.ActiveSelf && copy.Get<IKeptBetweenStages>() is null)
                 copy.SetActive(false);

@@ -1,0 +1,58 @@
+namespace Marzello.Playtest.Roaming;
+
+/// <summary>
+/// Finds leaks, from readings taken on the world map. Pools and popups fill up by fits and starts and then stop;
+/// only a leak raises the lowest reading in one span of time after another.
+/// </summary>
+internal sealed class GrowthWatch
+{
+    private const double SpanMinutes = 12;
+    private const double MinutesBetweenReadings = 1;
+    private const int RisesInARow = 7;
+
+    /// <summary>A rise of no more than <c>Noise</c> from one span to the next does not count.</summary>
+    private static readonly (string Name, int Noise, Func<Census, int> Read)[] Gauges =
+    [
+        ("nodes", 250, census => census.Nodes),
+        ("nodes outside pools", 0, census => census.Nodes - PooledNodes()),
+        ("routines", 0, census => census.Routines),
+        ("tweens", 0, census => census.Tweens),
+        ("kB", 400, _ => (int)(GC.GetTotalMemory(forceFullCollection: true) / 1024)),
+    ];
+
+    /// <summary>By gauge, the lowest reading of each span so far.</summary>
+    private readonly List<int>[] floors = Array.ConvertAll(Gauges, _ => new List<int>());
+    private double spanEnd;
+    private double nextReading;
+
+    /// <returns>What keeps growing.</returns>
+    public IEnumerable<string> Read(double minutes, Findings findings)
+    {
+        if (minutes < nextReading)
+            yield break;
+        nextReading = minutes + MinutesBetweenReadings;
+        var isNewSpan = minutes >= spanEnd;
+        if (isNewSpan)
+            spanEnd = minutes + SpanMinutes;
+
+        var census = Census.Take();
+        foreach (var ((name, noise, read), floor) in Gauges.Zip(floors))
+        {
+            var reading = read(census);
+            findings.NotePeak(name, reading);
+            if (isNewSpan && KeepsRising(floor, noise))
+                yield return $"The {name} keep growing: {string.Join(", ", floor)}";
+            if (isNewSpan)
+                floor.Add(reading);
+            else
+                floor[^1] = Math.Min(floor[^1], reading);
+        }
+    }
+
+    private static bool KeepsRising(List<int> floor, int noise) =>
+        floor.Count > RisesInARow
+        && Enumerable.Range(1, RisesInARow).All(back => floor[^back] > floor[^(back + 1)] + noise);
+
+    private static int PooledNodes() =>
+        ObjectPool.Instance.Copies.SelectMany(copy => copy.Subtree()).Distinct().Count();
+}

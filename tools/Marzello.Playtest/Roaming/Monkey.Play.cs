@@ -1,0 +1,70 @@
+using Marzello.Playtest.Playing;
+
+namespace Marzello.Playtest.Roaming;
+
+// Getting on with the game, which random taps alone would hardly ever do.
+internal sealed partial class Monkey
+{
+    private readonly Bot bot = Bot.Create(BotKind.Greedy, whim.Range(0, int.MaxValue));
+
+    private static Vector2 PointOf(Board cell) => cell.Node.Require<Collider>().ScreenCenter;
+
+    private void EnterNextStage()
+    {
+        var name = $"Stage {StageItemManager.Instance.MarkerStage}";
+        var controls = Sight.Controls();
+        if (
+            (controls.Find(control => control.Node.Name == name)
+            ?? controls.Find(control => control.Node.Name == "MoveTo")) is { } found
+        )
+            Tap(found.ScreenCenter);
+    }
+
+    private void MakeMove()
+    {
+        if (!whim.Chance(temper.Haste))
+            WaitForTurn();
+        if (!Sight.HasTurn || bot.Choose(game.Match) is not { } move)
+            return;
+        findings.Count("moves");
+        if (move.Kind == MoveKind.Jump)
+        {
+            Tap(PointOf(move.From));
+            Tap(PointOf(move.To));
+        }
+        else
+            Drag(PointOf(move.From), PointOf(move.To));
+    }
+
+    /// <summary>A tap or a swap on any cell, whether or not it is the player's turn.</summary>
+    private void TouchBoard()
+    {
+        if (game.Match.m_ListBoard.Count == 0)
+            return;
+        var cell = whim.Pick(game.Match.m_ListBoard);
+        var way = whim.Pick([SQR_DIR.TOP, SQR_DIR.BOTTOM, SQR_DIR.LEFT, SQR_DIR.RIGHT]);
+        if (whim.Chance(0.5f) && cell[way] is { } neighbour)
+            Drag(PointOf(cell), PointOf(neighbour));
+        else
+            Tap(PointOf(cell));
+    }
+
+    private void FollowFinger()
+    {
+        //FINGER
+    }
+
+    /// <summary>The monkey's one cheat: the next move uses up the moves, or finds the goals met.</summary>
+    private void BringEndNear()
+    {
+        var stage = game.Match.m_CSD;
+        var wins = whim.Chance(0.65f);
+        Note(wins ? "meet the goals" : "leave one move");
+        stage.limit_Move = Math.Min(stage.limit_Move, wins ? whim.Range(1, 5) : 1);
+        if (!wins)
+            return;
+        foreach (var goal in game.Missions.List_MsInfo_PC.Concat(game.Missions.List_MsInfo_UI))
+            goal.count = 0;
+        game.Match.GameScore += whim.Range(0, 2 * (int)stage.scoreStar3);
+    }
+}
