@@ -10,32 +10,28 @@ public sealed class Findings
     public int Faults { get; set; }
 
     /// <summary>How often things happened: outings, swaps, restarts.</summary>
-    public SortedDictionary<string, int> Counts { get; init; } = [];
+    public Figures Counts { get; init; } = [];
 
     /// <summary>The highest readings of the <see cref="GrowthWatch"/>.</summary>
-    public SortedDictionary<string, int> Peaks { get; init; } = [];
+    public Figures Peaks { get; init; } = [];
 
-    /// <summary>The screens, popups and overlays that were seen, named as in <see cref="Sight"/>.</summary>
-    public SortedSet<string> Places { get; init; } = [];
+    /// <summary>How often each screen, popup and overlay was seen.</summary>
+    public Figures Visits { get; init; } = [];
 
     public SortedSet<string> ControlsTapped { get; init; } = [];
 
     public static Findings FromJson(string line) => JsonSerializer.Deserialize<Findings>(line)!;
-
-    public void Count(string what, int times = 1) => Counts[what] = Counts.GetValueOrDefault(what) + times;
-
-    public void NotePeak(string what, int reading) =>
-        Peaks[what] = Math.Max(Peaks.GetValueOrDefault(what), reading);
 
     public void Add(Findings more)
     {
         Minutes += more.Minutes;
         Faults += more.Faults;
         foreach (var (what, times) in more.Counts)
-            Count(what, times);
+            Counts.Raise(what, times);
         foreach (var (what, reading) in more.Peaks)
-            NotePeak(what, reading);
-        Places.UnionWith(more.Places);
+            Peaks.RaiseTo(what, reading);
+        foreach (var (place, times) in more.Visits)
+            Visits.Raise(place, times);
         ControlsTapped.UnionWith(more.ControlsTapped);
     }
 
@@ -43,16 +39,13 @@ public sealed class Findings
 
     public override string ToString()
     {
-        var missed = Sight.EveryPlace.Except(Places).DefaultIfEmpty("nothing");
+        var missed = Sight.EveryPlace.Except(Visits.Keys).DefaultIfEmpty("nothing");
         return $"""
             {Minutes:0} minutes, {Faults} faults
-            Done: {List(Counts)}
-            Most alive on the map: {List(Peaks)}
-            Tapped {ControlsTapped.Count} different controls; saw {string.Join(", ", Places)}
+            Done: {Counts}; {ControlsTapped.Count} different controls tapped
+            Most alive on the map: {Peaks}
+            Saw: {Visits}
             Never saw: {string.Join(", ", missed)}
             """;
     }
-
-    private static string List(SortedDictionary<string, int> figures) =>
-        string.Join(", ", figures.Select(figure => $"{figure.Value} {figure.Key}"));
 }

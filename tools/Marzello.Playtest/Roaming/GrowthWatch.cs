@@ -39,7 +39,7 @@ internal sealed class GrowthWatch
         foreach (var ((name, noise, read), floor) in Gauges.Zip(floors))
         {
             var reading = read(census);
-            findings.NotePeak(name, reading);
+            findings.Peaks.RaiseTo(name, reading);
             if (isNewSpan && KeepsRising(floor, noise))
                 yield return $"The {name} keep growing: {string.Join(", ", floor)}";
             if (isNewSpan)

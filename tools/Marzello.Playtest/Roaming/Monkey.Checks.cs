@@ -45,7 +45,7 @@ internal sealed partial class Monkey
             return;
         var backKeyShare = whim.Chance(0.5f) ? 0 : 0.3f;
         Note("look for the way home");
-        findings.Count("ways home");
+        findings.Counts.Raise("ways home");
         LetGo();
         for (var tries = 0; !Sight.IsHome; tries++)
         {

@@ -33,13 +33,28 @@ internal sealed partial class Monkey
     {
         var clicks = whim.Chance(0.08f) ? 2 : 1;
         Note($"{clicks} tap on {Input.Pick(point)?.Node}");
-        findings.Count("taps");
+        findings.Counts.Raise("taps");
         game.TapAt(point, clicks);
         if (!whim.Chance(0.1f))
             return;
         game.Step(whim.Range(0, 15));
         Note($"tap again, on {Input.Pick(point)?.Node}");
         game.TapAt(point);
+    }
+
+    /// <summary>Taps and the back key within a single frame, as they arrive after a frame that took long.</summary>
+    private void Flurry()
+    {
+        var controls = Sight.Controls();
+        for (var left = controls.Count > 0 ? whim.Range(1, 4) : 0; left > 0; left--)
+        {
+            var control = whim.Pick(controls);
+            Note($"in one frame: tap on {control.Node}");
+            Input.QueueButton(control.ScreenCenter, down: true);
+            Input.QueueButton(control.ScreenCenter, down: false);
+        }
+        if (whim.Chance(0.4f))
+            PressBack();
     }
 
     private void DragControl()

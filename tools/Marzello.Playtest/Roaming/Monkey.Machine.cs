@@ -55,7 +55,7 @@ internal sealed partial class Monkey
     {
         var hours = whim.Chance(0.5f) ? 0 : whim.Pick(Absences);
         Note($"restart after {hours} hours");
-        findings.Count("restarts");
+        findings.Counts.Raise("restarts");
         var before = Sight.IsLoaded && MarzelloGame.Trial is null ? Progress.Of(game.Manager) : null;
         framesBeforeRestart += Clock.Frame;
         growth = new GrowthWatch();

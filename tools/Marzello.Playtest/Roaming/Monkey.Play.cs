@@ -26,7 +26,7 @@ internal sealed partial class Monkey
             WaitForTurn();
         if (!Sight.HasTurn || bot.Choose(game.Match) is not { } move)
             return;
-        findings.Count("moves");
+        findings.Counts.Raise("moves");
         if (move.Kind == MoveKind.Jump)
         {
             Tap(PointOf(move.From));
@@ -49,12 +49,19 @@ internal sealed partial class Monkey
             Tap(PointOf(cell));
     }
 
+    private void CallFlyingBox()
+    {
+        Note("call the flying box");
+        if (game.Match.RewardBox is { isPaly: false } box)
+            box.PlayRewardBox();
+    }
+
     private void FollowFinger()
     {
         //FINGER
     }
 
-    /// <summary>The monkey's one cheat: the next move uses up the moves, or finds the goals met.</summary>
+    /// <summary>A cheat, for more endings in an hour: the next move uses up the moves, or finds the goals met.</summary>
     private void BringEndNear()
     {
         var stage = game.Match.m_CSD;

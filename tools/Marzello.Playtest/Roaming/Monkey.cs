@@ -13,6 +13,7 @@ internal sealed partial class Monkey(GameDriver game, Rng whim, Temper temper, F
     private const int CalmFrames = 70;
 
     private readonly Queue<string> deeds = [];
+    private string? lastPlace;
     private long framesBeforeRestart;
 
     public TextWriter? Trace { get; init; }
@@ -30,6 +31,9 @@ internal sealed partial class Monkey(GameDriver game, Rng whim, Temper temper, F
             (Sight.IsHome ? 8 * temper.Diligence : 0, EnterNextStage),
             (Sight.IsLoaded && TutorialManager.Instance.isTutorial ? 80 : 0, FollowFinger),
             (Sight.IsLoaded && game.State == GAMESTATE.CarPort ? 15 : 0, DragControl),
+            (Sight.HasTurn ? 0.7f : 0, CallFlyingBox),
+            (Overlay.Front is VideoShort ? 120 : 3, Watch),
+            (4, Flurry),
             (1, DragControl),
             (4, TapAnywhere),
             (2, DragAnywhere),
@@ -57,10 +61,17 @@ internal sealed partial class Monkey(GameDriver game, Rng whim, Temper temper, F
 
     private void Pause() => game.Step(whim.Range(0, whim.Chance(temper.Haste) ? HastyFrames : CalmFrames));
 
+    private void Watch()
+    {
+        Note("watch");
+        game.Run(whim.Range(1f, 8));
+    }
+
     private void Note(string deed)
     {
         var place = Sight.Place;
-        findings.Places.Add(place);
+        if (place != lastPlace)
+            findings.Visits.Raise(lastPlace = place);
         var line = $"frame {Clock.Frame}, {place}: {deed}";
         Trace?.WriteLine(line);
         deeds.Enqueue(line);

@@ -8,6 +8,10 @@ public sealed class Outing(int seed, Findings findings)
     /// <summary>Gets a line for everything that the monkey does.</summary>
     public TextWriter? Trace { get; init; }
 
+    /// <summary>The editor may try out a stage that has no goal yet, and the game rightly says so.</summary>
+    private static bool IsAuthorsOwn(string error) =>
+        error == MissionPop.NoGoalError && MarzelloGame.Options.EditorStage is not null;
+
     /// <returns>What went wrong, how to repeat it and what led up to it; null when all went well.</returns>
     public string? Run(double mostMinutes)
     {
@@ -15,7 +19,8 @@ public sealed class Outing(int seed, Findings findings)
         var temper = Temper.Draw(whim);
         var game = new GameDriver(new HeadlessHost { Seed = seed });
         var monkey = new Monkey(game, whim, temper, findings) { Trace = Trace };
-        findings.Count("outings");
+        findings.Counts.Raise("outings");
+        game.Host.Logged += (_, _) => game.Host.Errors.RemoveAll(IsAuthorsOwn);
         try
         {
             using (game)

@@ -4,6 +4,8 @@ namespace Marzello.Game.StageUi;
 [Popup(Popups.Mission)]
 public sealed partial class MissionPop : BackClickPop
 {
+    public const string NoGoalError = "미션이 세팅되어 있지 않습니다.!";
+
     private const int VideoMoves = 3;
 
     public readonly Label title;
@@ -28,7 +30,7 @@ public sealed partial class MissionPop : BackClickPop
             row.Node.SetActive(false);
         if (stage.missionInfo.Count == 0)
         {
-            Debug.LogError("미션이 세팅되어 있지 않습니다.!");
+            Debug.LogError(NoGoalError);
             return;
         }
         missionmenu[Math.Min(stage.missionInfo.Count, missionmenu.Count) - 1].Show(stage.missionInfo);
