@@ -7,5 +7,6 @@ public sealed class Figures : SortedDictionary<string, int>
 
     public void RaiseTo(string name, int least) => this[name] = Math.Max(this.GetValueOrDefault(name), least);
 
-    public override string ToString() => string.Join(", ", this.Select(figure => $"{figure.Value} {figure.Key}"));
+    public override string ToString() =>
+        string.Join(", ", this.Select(figure => $"{figure.Value} {figure.Key}"));
 }

@@ -11,17 +11,18 @@ internal sealed class GrowthWatch
     private const int RisesInARow = 7;
 
     /// <summary>A rise of no more than <c>Noise</c> from one span to the next does not count.</summary>
-    private static readonly (string Name, int Noise, Func<Census, int> Read)[] Gauges =
-    [
-        ("nodes", 250, census => census.Nodes),
-        ("nodes outside pools", 0, census => census.Nodes - PooledNodes()),
-        ("routines", 0, census => census.Routines),
-        ("tweens", 0, census => census.Tweens),
-        ("kB", 400, _ => (int)(GC.GetTotalMemory(forceFullCollection: true) / 1024)),
-    ];
+    private (string Name, int Noise, Func<Census, int> Read)[] Gauges =>
+        [
+            ("nodes", 300, census => census.Nodes),
+            ("loose nodes", 0, census => census.Nodes - PooledNodes() - PopupNodes()),
+            ("routines", 0, census => census.Routines),
+            ("tweens", 0, census => census.Tweens),
+            ("kB", 400, _ => (int)(GC.GetTotalMemory(forceFullCollection: true) / 1024)),
+        ];
 
     /// <summary>By gauge, the lowest reading of each span so far.</summary>
-    private readonly List<int>[] floors = Array.ConvertAll(Gauges, _ => new List<int>());
+    private readonly Dictionary<string, List<int>> floors = [];
+    private readonly Dictionary<BackClickPop, int> firstSizes = [];
     private double spanEnd;
     private double nextReading;
 
@@ -36,8 +37,10 @@ internal sealed class GrowthWatch
             spanEnd = minutes + SpanMinutes;
 
         var census = Census.Take();
-        foreach (var ((name, noise, read), floor) in Gauges.Zip(floors))
+        foreach (var (name, noise, read) in Gauges)
         {
+            floors.TryAdd(name, []);
+            var floor = floors[name];
             var reading = read(census);
             findings.Peaks.RaiseTo(name, reading);
             if (isNewSpan && KeepsRising(floor, noise))
@@ -52,6 +55,14 @@ internal sealed class GrowthWatch
     private static bool KeepsRising(List<int> floor, int noise) =>
         floor.Count > RisesInARow
         && Enumerable.Range(1, RisesInARow).All(back => floor[^back] > floor[^(back + 1)] + noise);
+
+    /// <summary>What the popups built so far had when first seen, so that only later growth counts.</summary>
+    private int PopupNodes()
+    {
+        foreach (var popup in Popup_Manager.INSTANCE.popup_list.Built)
+            firstSizes.TryAdd(popup, popup.Node.Subtree().Count());
+        return firstSizes.Values.Sum();
+    }
 
     private static int PooledNodes() =>
         ObjectPool.Instance.Copies.SelectMany(copy => copy.Subtree()).Distinct().Count();

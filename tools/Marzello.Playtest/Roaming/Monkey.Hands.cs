@@ -8,7 +8,8 @@ internal sealed partial class Monkey
     private readonly Dictionary<string, int> timesTapped = [];
 
     /// <summary>Any point of the window, or just outside it.</summary>
-    private Vector2 Anywhere => Screen.Pixels * new Vector2(whim.Range(-0.02f, 1.02f), whim.Range(-0.02f, 1.02f));
+    private Vector2 Anywhere =>
+        Screen.Pixels * new Vector2(whim.Range(-0.02f, 1.02f), whim.Range(-0.02f, 1.02f));
 
     /// <summary>Prefers the controls that it has tapped least.</summary>
     private void TapControl()
@@ -24,6 +25,14 @@ internal sealed partial class Monkey
         timesTapped[family.Key] = timesTapped.GetValueOrDefault(family.Key) + 1;
         findings.ControlsTapped.Add(family.Key);
         Tap(whim.Pick([.. family]).ScreenCenter);
+    }
+
+    private bool TapNamed(string name)
+    {
+        var control = Sight.Controls().Find(control => control.Node.Name == name);
+        if (control is not null)
+            Tap(control.ScreenCenter);
+        return control is not null;
     }
 
     private void TapAnywhere() => Tap(Anywhere);

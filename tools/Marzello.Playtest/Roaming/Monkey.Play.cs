@@ -11,13 +11,8 @@ internal sealed partial class Monkey
 
     private void EnterNextStage()
     {
-        var name = $"Stage {StageItemManager.Instance.MarkerStage}";
-        var controls = Sight.Controls();
-        if (
-            (controls.Find(control => control.Node.Name == name)
-            ?? controls.Find(control => control.Node.Name == "MoveTo")) is { } found
-        )
-            Tap(found.ScreenCenter);
+        if (!TapNamed($"Stage {StageItemManager.Instance.MarkerStage}"))
+            TapNamed("MoveTo");
     }
 
     private void MakeMove()
@@ -58,7 +53,18 @@ internal sealed partial class Monkey
 
     private void FollowFinger()
     {
-        //FINGER
+        if (game.Tutorial.FingerPoints.ToArray() is [var from, var to, ..])
+            Drag(from, to);
+        else if (game.Tutorial.FingerPoints.ToArray() is [var point])
+            Tap(point);
+        else
+            TapNamed(TutorialManager.NextButtonName);
+    }
+
+    private void MergeTrucks()
+    {
+        if (CarPortManager.Instance.FindPair() is var (from, to))
+            Drag(from.Node.Require<Collider>().ScreenCenter, to.Node.Require<Collider>().ScreenCenter);
     }
 
     /// <summary>A cheat, for more endings in an hour: the next move uses up the moves, or finds the goals met.</summary>
@@ -72,6 +78,6 @@ internal sealed partial class Monkey
             return;
         foreach (var goal in game.Missions.List_MsInfo_PC.Concat(game.Missions.List_MsInfo_UI))
             goal.count = 0;
-        game.Match.GameScore += whim.Range(0, 2 * (int)stage.scoreStar3);
+        game.Match.GameScore += whim.Range(0, 3 * (int)stage.scoreStar3);
     }
 }

@@ -35,7 +35,9 @@ public sealed class Outing(int seed, Findings findings)
         {
             findings.Faults++;
             return $"""
-                monkey --seed {seed} --minutes {(int)monkey.Minutes + 1}: {(fault is GameFaultException ? fault.Message : fault)}
+                monkey --seed {seed} --minutes {(int)monkey.Minutes + 1}: {(
+                    fault is GameFaultException ? fault.Message : fault
+                )}
                 {string.Join('\n', monkey.LastDeeds.Select(deed => "    " + deed))}
                 """;
         }

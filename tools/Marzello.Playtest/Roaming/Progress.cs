@@ -17,7 +17,9 @@ internal sealed record Progress(Dictionary<string, int> Amounts, Dictionary<stri
             ["gold"] = data.MyGold,
             ["cleared stages"] = data.CurrentStage,
             [Stars] = data.MyStar,
-            [StarsOfStages] = Enumerable.Range(1, StageItemManager.Instance.LastStage).Sum(data.GetBestStarCount),
+            [StarsOfStages] = Enumerable
+                .Range(1, StageItemManager.Instance.LastStage)
+                .Sum(data.GetBestStarCount),
             ["best score"] = data.MyBestScore,
             ["uses of the lent truck"] = game.FreeUsecnt,
         };

@@ -7,6 +7,9 @@ internal static class Sight
 {
     private const string Tutorial = "Tutorial";
 
+    /// <summary>Nothing that the player can do opens these.</summary>
+    private static readonly int[] UnusedPopups = [Popups.ResultEntry, Popups.GateWay, Popups.TruckAlbumChild];
+
     /// <summary>Every name that <see cref="Place"/> can give.</summary>
     public static IEnumerable<string> EveryPlace =>
         [
@@ -15,7 +18,7 @@ internal static class Sight
             Scenes.Editor,
             Tutorial,
             .. Enum.GetNames<GAMESTATE>(),
-            .. PopupList.Numbers.Where(number => number != Popups.ResultEntry).Select(PopupName),
+            .. PopupList.Numbers.Except(UnusedPopups).Select(PopupName),
             .. from type in typeof(Overlay).Assembly.GetTypes()
             where type.IsSubclassOf(typeof(Overlay)) && !type.IsAbstract
             select type.Name,

@@ -10,9 +10,18 @@ internal static class StartingPoint
     private const int Grades = 30;
 
     /// <summary>Just short of a booster, a chest, the first truck, the rating request, the missions and the end.</summary>
-    private static readonly int[] Thresholds = [5, 9, 10, 19, 21, 23, 28, 298, 299, 300];
+    private static readonly int[] Thresholds = [5, 9, 10, 19, 19, 21, 23, 28, 298, 299, 300];
     private static readonly int[] Purses = [0, 450, 3000, 200_000];
-    private static readonly string[] Locales = ["en-US", "de-DE", "ja-JP", "ko-KR", "zh-TW", "fr-FR", "ru-RU"];
+    private static readonly string[] Locales =
+    [
+        "en-US",
+        "de-DE",
+        "ja-JP",
+        "ko-KR",
+        "zh-TW",
+        "fr-FR",
+        "ru-RU",
+    ];
 
     /// <summary>Writes a save, and says how to launch the game on it.</summary>
     public static LaunchOptions Prepare(GameDriver game, Rng whim)
@@ -44,11 +53,19 @@ internal static class StartingPoint
         }
         if (whim.Chance(0.5f))
             Runtime.Preferences.DeleteKey(StoreKeys.Plain.MissionDay);
-        if (cleared > 20 && whim.Chance(0.7f))
+        else if (whim.Chance(0.7f))
+        {
+            SecurityPlayerPrefs.SetLong(StoreKeys.MissionDeadline, Clock.Now.AddHours(20).Ticks);
+            SecurityPlayerPrefs.SetInt(StoreKeys.MissionLevel, whim.Range(0, SpecialMissionPop.Levels + 1));
+        }
+        if (cleared > 23 && whim.Chance(0.7f))
         {
             var best = whim.Range(1, Grades);
             var grades = Enumerable.Range(0, whim.Range(1, MostTrucks)).Select(_ => best - whim.Range(0, 3));
-            PreparedSave.WriteTrucks([.. grades.Select(grade => Math.Max(grade, 0))]);
+            PreparedSave.WriteTrucks(
+                [.. grades.Select(grade => Math.Max(grade, 0))],
+                tutorialDone: whim.Chance(0.5f)
+            );
         }
     }
 }
