@@ -117,6 +117,22 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void A_pooled_piece_brings_neither_its_tweens_nor_its_pop_in_into_its_next_use()
+    {
+        using var game = new SketchGame("R");
+        var cell = game["a1"];
+        var old = cell.GenItem(ItemType.Normal, ColorType.RED, falling: true)!;
+        old.Node.MoveTo(cell.GetBoardPos() + Vector3.UnitX, 1);
+
+        var reused = cell.GenItem(ItemType.Normal, ColorType.BLUE)!;
+        Assert.Same(old, reused);
+        Assert.False(reused.m_CreateAnim);
+        game.Driver.Step(3);
+
+        Assert.Equal((cell.GetBoardPos(), Vector2.One), (reused.Node.Position, reused.Node.Scale));
+    }
+
+    [Fact]
     public void Nothing_under_way_on_the_board_reaches_the_next_stage()
     {
         const string Next = "R B G Y P O";

@@ -37,6 +37,11 @@ public class StageFileTests
             Lay(stage, 20, PanelType.Bread_Block, 1);
             Lay(stage, 20, PanelType.S_Tree, 1);
         },
+        ["panels, cell 20 (2,2): an S_Tree stands under"] = stage =>
+        {
+            Lay(stage, 20, PanelType.S_Tree, 1);
+            Lay(stage, 20, PanelType.Fixed_Block, 1);
+        },
         ["panels, cell 30 (3,3): broken belt: addData"] = stage => Lay(stage, 30, PanelType.ConveyerBelt),
         ["panels, cell 30 (3,3): broken belt: no belt goes on"] = stage =>
         {

@@ -29,6 +29,8 @@ public sealed partial class StageValidator
                 ReportLayer(cell, "a Ring shares its cell with another block");
             if (blocks.LastIndexOf(PanelType.S_Tree) > 0)
                 ReportLayer(cell, "an S_Tree stands on another block");
+            else if (blocks.Contains(PanelType.S_Tree) && grid.IsFixed(cell))
+                ReportLayer(cell, "an S_Tree stands under a block that never goes away");
         }
     }
 
