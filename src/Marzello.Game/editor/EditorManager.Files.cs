@@ -27,10 +27,10 @@ public sealed partial class EditorManager
             NewStage();
         else if (StageFile.ReadDraft(text, out var faults) is not { } stage)
             Warn(
-                $"The file cannot be edited: {Summary(faults)}. Mend it, or press New and Save to replace it."
+                $"The file cannot be edited: {StageFile.Summary(faults)}. Mend it, or press New and Save to replace it."
             );
         else if (ShowOnGrid(stage) is { Count: > 0 } notes)
-            Warn(Summary(notes));
+            Warn(StageFile.Summary(notes));
         else
             Tell($"Stage {m_Stage} is open.");
     }
@@ -84,7 +84,7 @@ public sealed partial class EditorManager
             return;
         if (StageFile.Read($"Stage {m_Stage}", text, out var faults) is null)
         {
-            Warn($"Saved, but the game would refuse it. {Summary(faults)}");
+            Warn($"Saved, but the game would refuse it. {StageFile.Summary(faults)}");
             return;
         }
         MarzelloGame.BeginTrial(m_Stage, text);
@@ -93,7 +93,4 @@ public sealed partial class EditorManager
     }
 
     private static void Destory_Scene() => CompManager.Destory_Comp();
-
-    private static string Summary(IReadOnlyList<string> faults) =>
-        faults[0] + (faults.Count > 1 ? $" (and {faults.Count - 1} more)" : "");
 }

@@ -53,6 +53,28 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void The_daily_reward_is_paid_by_its_own_closing_and_by_no_other()
+    {
+        Probe(Full);
+        Show(Full);
+        Show(Popups.DailyReward);
+        var reward = Stack.Get<DailyRewardPop>(Popups.DailyReward);
+        (reward.DailyRewardtype, reward.DailyRewardcnt) = (Prizes.Gold, 70);
+        var gold = game.Data.MyGold;
+
+        // Under a later popup it must still pay, and as the number pushed last it must not pay again.
+        NoticePop.Open("Hello");
+        game.Run(1);
+        Stack.Popup_Pop();
+        Assert.Equal(gold, game.Data.MyGold);
+        Stack.Popup_Pop();
+        Stack.popup_index = Popups.DailyReward;
+        Stack.Popup_Pop();
+        game.Run(5);
+        Assert.Equal((gold + 70, true), (game.Data.MyGold, game.Manager.m_isTouch));
+    }
+
+    [Fact]
     public void A_pop_with_nothing_open_runs_no_close_action_and_asks_whether_to_quit()
     {
         Probe(Popups.Quit);

@@ -74,6 +74,18 @@ public sealed class EditorFileTests
     }
 
     [Fact]
+    public void A_piece_without_a_palette_entry_is_reported_and_survives_a_save()
+    {
+        var stage = StageFile.Read("1", Shipped(1), out _)!;
+        (stage.items[40], stage.colors[40]) = (ItemType.Donut, ColorType.RED);
+        using var session = new EditorSession(savedText: StageFile.Write(stage));
+        Assert.Contains("Donut RED", Manager.Status);
+
+        session.Press("Save");
+        Assert.Equal(ItemType.Donut, StageFile.ReadDraft(session.SavedText, out _)!.items[40]);
+    }
+
+    [Fact]
     public void A_failed_save_and_a_stage_that_the_game_would_refuse_stay_in_the_editor()
     {
         using var session = new EditorSession();
@@ -108,6 +120,17 @@ public sealed class EditorFileTests
         game.WaitFor<GameResultPop>();
         game.Run(10);
         Assert.Empty(((MemoryPreferences)game.Host.Preferences).Values);
+    }
+
+    [Fact]
+    public void A_stage_played_from_the_editor_can_award_its_truck()
+    {
+        using var session = new EditorSession(stage: 20);
+        session.Press("Play");
+        session.Game.WaitFor<MissionPop>();
+        session.Game.WinWith(stars: 3);
+        session.Game.WaitFor<GameResultPop>();
+        Assert.True(Trucks.BestGrade > 0);
     }
 
     /// <summary>The file without what the game never reads, and with a cell's layers in one order.</summary>

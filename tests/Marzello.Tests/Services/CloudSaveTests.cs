@@ -121,6 +121,27 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(Texts.Get(Texts.CloudLoadFailed) + "1021", Run(game, SaveGameType.Load));
     }
 
+    [Fact]
+    public void A_save_after_the_debug_reset_still_ends_in_its_notice()
+    {
+        using var game = Player(clearedStages: 12, gold: 500);
+        Scene.Add(new CheatStage().Hidden()).OnClickReSet();
+        Assert.Equal(Texts.Get(Texts.CloudSaved), Run(game, SaveGameType.Save));
+    }
+
+    [Fact]
+    public void The_player_of_a_trial_cannot_replace_the_real_save()
+    {
+        using var game = Player(clearedStages: 12, gold: 500);
+        Run(game, SaveGameType.Save);
+        var real = File.ReadAllText(Snapshot);
+
+        game.Start(new LaunchOptions { Stage = "40" }).WaitFor<MissionPop>();
+        Instance.OpenSavedGame(SnapshotName, SaveGameType.Save, bLogin: true, LoadingType.Circle);
+        Assert.Equal(Texts.Get(Texts.CloudSaved), game.WaitFor<NoticePop>().notice_txt.Text);
+        Assert.Equal(real, File.ReadAllText(Snapshot));
+    }
+
     /// <summary>Confirms the operation in the options, and gives the one notice that answers.</summary>
     private static string Run(GameDriver game, SaveGameType type)
     {

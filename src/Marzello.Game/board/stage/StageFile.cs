@@ -49,6 +49,10 @@ public static class StageFile
             : null;
     }
 
+    /// <summary>The first of some faults and how many follow, for a place that has one line to tell them in.</summary>
+    public static string Summary(IReadOnlyList<string> faults) =>
+        faults[0] + (faults.Count > 1 ? $" (and {faults.Count - 1} more)" : "");
+
     /// <summary>The compact JSON text of a stage, a belt cell or one of the stage tables.</summary>
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 

@@ -85,6 +85,7 @@ public sealed partial class GameManager
 
         if (isPlayFromEditor && MarzelloGame.Trial is { } draft)
         {
+            CreateCarPort();
             StartTrial(draft);
             IsLoaded = true;
             yield break;
@@ -97,10 +98,7 @@ public sealed partial class GameManager
         yield return StepDone();
         yield return StepDone();
 
-        // The car port must have been created before a reward hands it a truck.
-        var carPort = m_UIRootInfo[(int)GAMESTATE.CarPort].Node;
-        carPort.SetActive(true);
-        carPort.SetActive(false);
+        CreateCarPort();
         yield return StepDone();
         yield return Wait.Frame;
         yield return Wait.Frame;
@@ -117,6 +115,14 @@ public sealed partial class GameManager
     {
         TableLoadPlus();
         return MarzelloGame.Options.IsFullStart ? Wait.Seconds(TitleStepSeconds) : Wait.Frame;
+    }
+
+    /// <summary>Runs its creation hooks unseen: a reward may hand it a truck before the player has ever opened it.</summary>
+    private void CreateCarPort()
+    {
+        var carPort = m_UIRootInfo[(int)GAMESTATE.CarPort].Node;
+        carPort.SetActive(true);
+        carPort.SetActive(false);
     }
 
     private void EnsureTrucks()

@@ -30,7 +30,7 @@ public sealed partial class GameManager : Component
     /// <summary>The stage from which a clear can award a truck.</summary>
     public int m_rewardtrucklevel = FirstRewardTruckStage;
 
-    /// <summary>The game has run long enough for interstitials.</summary>
+    /// <summary>The game has run for two minutes; see <see cref="Popup_Manager.addisplaychk"/>.</summary>
     public bool m_gameresult_add_displaychk;
 
     /// <summary>The level editor started the scene: loading ends early, in the stage being edited.</summary>
@@ -71,7 +71,7 @@ public sealed partial class GameManager : Component
     /// <summary>Starts a stage on the next frame. Switch to the stage screen first.</summary>
     public void GameStart(int stage) => StartRoutine(Co_GameStart(stage));
 
-    /// <summary>Starts the wait after which interstitials may show.</summary>
+    /// <summary>Starts the wait that ends in <see cref="m_gameresult_add_displaychk"/>.</summary>
     public void GameResultAddChk()
     {
         Debug.Log("GameManager.GameResultAddChk()");

@@ -21,9 +21,7 @@ public sealed record StageTrial(int Number)
         var text = DataManager.ReadStageText(number)
             ?? throw new StartupException($"There is no stage {number}.");
         if (StageFile.Read(numberOrFile, text, out var faults) is null)
-            throw new StartupException(
-                faults[0] + (faults.Count > 1 ? $" (and {faults.Count - 1} more)" : "")
-            );
+            throw new StartupException(StageFile.Summary(faults));
         return MakeUpPlayer(number);
     }
 

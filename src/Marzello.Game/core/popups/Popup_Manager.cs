@@ -4,6 +4,7 @@ namespace Marzello.Game.Core;
 public sealed partial class Popup_Manager : Component
 {
     private const int None = -1;
+    private const int BeginnerStages = 10;
     private const float FullPopupWait = 0.2f;
 
     private static Popup_Manager? instance;
@@ -124,9 +125,13 @@ public sealed partial class Popup_Manager : Component
     /// <summary>True when the popup is open and has finished its wait.</summary>
     public bool isPopupAlive(int index) => popup_stack.Contains(index) && popup_list[index].Node.IsActive;
 
-    /// <summary>True when an interstitial may show: not for beginners, and not right after starting.</summary>
+    /// <summary>
+    /// A test for sparing beginners, and the first minutes of a run, the interstitials. The popups do not ask it:
+    /// theirs show at every replay.
+    /// </summary>
     public bool addisplaychk() =>
-        StageItemManager.Instance.TotalnowStage >= 10 && GameManager.Instance.m_gameresult_add_displaychk;
+        StageItemManager.Instance.TotalnowStage >= BeginnerStages
+        && GameManager.Instance.m_gameresult_add_displaychk;
 
     protected override void OnCreate() => instance = this;
 

@@ -17,7 +17,9 @@ public sealed partial class GameData
     /// </summary>
     public void LoadData_PlayerPrefs(bool isGoogleSave)
     {
-        MyFoodTruckData = DataManager.LoadFromPlayerPrefs<myfoodtruckdata>(StoreKeys.Trucks)!;
+        // After the debug panel's reset the store has no trucks, while the running game still needs its own.
+        MyFoodTruckData = DataManager.LoadFromPlayerPrefs<myfoodtruckdata>(StoreKeys.Trucks)
+            ?? MyFoodTruckData;
         if (isGoogleSave)
             FlattenForCloud();
         else

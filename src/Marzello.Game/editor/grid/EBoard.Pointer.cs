@@ -21,7 +21,7 @@ public sealed partial class EBoard : IPointerHandler
 
     void IPointerHandler.OnPointerUp(PointerEvent touch) => EventPointerUp();
 
-    void IPointerHandler.OnPointerExit(PointerEvent touch) => MouseOver = false;
+    void IPointerHandler.OnPointerExit(PointerEvent touch) => EventPointerExit();
 
     protected override void OnFrame()
     {
@@ -50,6 +50,8 @@ public sealed partial class EBoard : IPointerHandler
         if (isDown)
             ApplyStroke();
     }
+
+    private void EventPointerExit() => MouseOver = false;
 
     private void EventPointerUp()
     {

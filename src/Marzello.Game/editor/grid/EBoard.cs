@@ -76,7 +76,13 @@ public sealed partial class EBoard : Component
                 $"{StageGrid.Name(INDEX)}: not all its layers can share a cell here; editing it drops some"
             );
         m_ItemComp = null;
-        SetItem(CompManager.GetItemComp(CCS.items[INDEX], CCS.colors[INDEX]), save: false);
+        var (kind, color) = (CCS.items[INDEX], CCS.colors[INDEX]);
+        if (CompManager.GetItemComp(kind, color) is { } piece)
+            SetItem(piece, save: false);
+        else if (kind != ItemType.None && CheckPossbleItem())
+            notes.Add(
+                $"{StageGrid.Name(INDEX)}: {kind} {color} is not in the palette; editing the cell drops it"
+            );
         Etc_Img.Node.SetActive(CCS.focus.Contains(INDEX));
         return notes;
     }

@@ -37,7 +37,7 @@ public interface IBannerView
     void Destroy();
 }
 
-/// <summary>An ad that covers the game. Each load is good for one showing.</summary>
+/// <summary>An ad that covers the game. Load it again after each showing.</summary>
 public interface IFullScreenAd
 {
     event Action? Loaded;

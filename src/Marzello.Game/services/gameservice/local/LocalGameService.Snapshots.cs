@@ -8,11 +8,12 @@ public sealed partial class LocalGameService
     /// <summary>What a frame may spend on the disk. Headless frames take no time, and would otherwise race past it.</summary>
     private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>The made-up player of a trial has a file of their own, so as not to replace the real player's.</summary>
     public static string SnapshotPath(string name) =>
         Path.Combine(
             Runtime.Host.DataFolder,
             Settings.Current.CloudFolder is "" ? DefaultFolder : Settings.Current.CloudFolder,
-            name + ".json"
+            name + (MarzelloGame.Trial is null ? ".json" : ".trial.json")
         );
 
     public void OpenSnapshot(string name, Action<ISnapshot?> onResult)
