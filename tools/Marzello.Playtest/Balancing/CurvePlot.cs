@@ -17,6 +17,7 @@ public static class CurvePlot
     private static readonly Dictionary<Band, string> Colors = new()
     {
         [DifficultyCurve.Opening] = "#8e6bc7",
+        [DifficultyCurve.Lesson] = "#e0952b",
         [DifficultyCurve.Easy] = "#3f9e4d",
         [DifficultyCurve.Normal] = "#2f7fc9",
         [DifficultyCurve.Hard] = "#d9453d",

@@ -6,6 +6,9 @@ namespace Marzello.Playtest.Balancing;
 /// <param name="FirstAim">At the start of the campaign; it falls evenly to <paramref name="LastAim"/> at its end.</param>
 public sealed record Band(string Name, double Lowest, double Highest, double FirstAim, double LastAim)
 {
+    /// <summary>Given on top of what the bot needs, where the player is still learning.</summary>
+    public int SpareMoves { get; init; }
+
     public override string ToString() => $"{Name}, {Lowest * 100:0} to {Highest:0%}";
 }
 
@@ -15,8 +18,9 @@ public static class DifficultyCurve
     public const int LastOpeningStage = 20;
     public const int LastMapStage = 300;
 
-    public static readonly Band Opening = new("opening", 0.85, 1, 0.97, 0.97);
-    public static readonly Band Easy = new("easy", 0.7, 1, 0.84, 0.77);
+    public static readonly Band Opening = new("opening", 0.85, 1, 0.97, 0.97) { SpareMoves = 6 };
+    public static readonly Band Lesson = new("lesson", 0.8, 1, 0.9, 0.85) { SpareMoves = 2 };
+    public static readonly Band Easy = new("easy", 0.7, 0.9, 0.82, 0.78);
     public static readonly Band Normal = new("normal", 0.4, 0.85, 0.75, 0.51);
     public static readonly Band Hard = new("hard", 0.15, 0.4, 0.32, 0.24);
 
@@ -24,6 +28,7 @@ public static class DifficultyCurve
         design switch
         {
             { Number: <= LastOpeningStage } => Opening,
+            _ when design.Entries("lesson").Any() => Lesson,
             { Difficulty: Difficulty.Easy } => Easy,
             { Difficulty: Difficulty.Hard } => Hard,
             _ => Normal,

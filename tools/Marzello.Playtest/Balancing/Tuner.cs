@@ -9,8 +9,6 @@ public sealed class Tuner(Playtester playtester, int runs)
     /// <summary>Far from the seeds that "play" takes by default, so that it makes a fair check.</summary>
     private const int FirstSeed = 1_000_000;
 
-    /// <summary>On top of what the bot needs in the opening stages, where the player is still learning.</summary>
-    private const int BeginnersMoves = 4;
     private const int MostScoredClears = 120;
 
     /// <summary>Shares of the clears.</summary>
@@ -23,21 +21,19 @@ public sealed class Tuner(Playtester playtester, int runs)
 
     public Finding Tune(Design design)
     {
-        var stage = StageCompiler.Compile(design);
-        var attempts = Play(stage, Survey.MostMoves, Enumerable.Range(FirstSeed, runs));
+        var attempts = Play(design, Survey.MostMoves, Enumerable.Range(FirstSeed, runs));
         var survey = new Survey(attempts);
-        var aim = DifficultyCurve.AimOf(design);
-        var spare = DifficultyCurve.BandOf(design) == DifficultyCurve.Opening ? BeginnersMoves : 0;
-        var moves = Math.Min(survey.MovesFor(aim) + spare, Survey.MostMoves);
+        var (band, aim) = (DifficultyCurve.BandOf(design), DifficultyCurve.AimOf(design));
+        var moves = Math.Min(survey.MovesFor(aim) + band.SpareMoves, Survey.MostMoves);
 
         // Bonus time turns the moves left into points, so scores are true only under the real limit.
         var winningSeeds = Enumerable
             .Range(FirstSeed, runs)
             .Where(seed => attempts[seed - FirstSeed].ClearedWithin(moves));
-        var replays = Play(stage, moves, winningSeeds.Take(MostScoredClears));
+        var replays = Play(design, moves, winningSeeds.Take(MostScoredClears));
         var scores = replays.Where(replay => replay.Cleared).Select(replay => replay.Score);
 
-        return new Finding(design.Number, DifficultyCurve.BandOf(design), aim, survey.RateWith(moves))
+        return new Finding(design.Number, band, aim, survey.RateWith(moves))
         {
             Tuning = WithStars(moves, [.. scores]),
             MovesNeeded = [.. Finding.Shares.Select(survey.MovesNeededBy)],
@@ -61,9 +57,10 @@ public sealed class Tuner(Playtester playtester, int runs)
 
     private static long Rounded(double score) => (long)(score / ScoreStep) * ScoreStep;
 
-    private List<AttemptResult> Play(Stage stage, int moves, IEnumerable<int> seeds)
+    private List<AttemptResult> Play(Design design, int moves, IEnumerable<int> seeds)
     {
+        var stage = StageCompiler.Compile(design);
         stage.limit_Move = moves;
-        return [.. seeds.Select(seed => playtester.Play(stage, BotKind.Greedy, seed))];
+        return [.. seeds.Select(seed => playtester.Play(stage, BotKind.Greedy, seed, design.Number))];
     }
 }
