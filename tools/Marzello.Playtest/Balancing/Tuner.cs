@@ -21,6 +21,7 @@ public sealed class Tuner(Playtester playtester, int runs)
 
     public Finding Tune(Design design)
     {
+        playtester.SkipsBonusTime = true;
         var attempts = Play(design, Survey.MostMoves, Enumerable.Range(FirstSeed, runs));
         var survey = new Survey(attempts);
         var (band, aim) = (DifficultyCurve.BandOf(design), DifficultyCurve.AimOf(design));
@@ -30,6 +31,7 @@ public sealed class Tuner(Playtester playtester, int runs)
         var winningSeeds = Enumerable
             .Range(FirstSeed, runs)
             .Where(seed => attempts[seed - FirstSeed].ClearedWithin(moves));
+        playtester.SkipsBonusTime = false;
         var replays = Play(design, moves, winningSeeds.Take(MostScoredClears));
         var scores = replays.Where(replay => replay.Cleared).Select(replay => replay.Score);
 

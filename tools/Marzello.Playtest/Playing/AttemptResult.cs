@@ -25,6 +25,9 @@ public sealed record AttemptResult
     /// <summary>At the moment the goals were met, or the stage was lost.</summary>
     public required int ScoreBeforeBonus { get; init; }
 
+    /// <summary>The highest that the combo counter stood, as the achievements read it.</summary>
+    public required int BestCombo { get; init; }
+
     /// <summary>What each goal still wanted, in the stage's order.</summary>
     public required IReadOnlyList<int> GoalsLeft { get; init; }
 

@@ -15,7 +15,14 @@ public sealed class Playtester : IDisposable
 
     private readonly GameDriver game = GameDriver.InStage(1);
 
+    /// <summary>Ends an attempt as soon as its goals are met: much faster, but without the final score.</summary>
+    public bool SkipsBonusTime { get; set; }
+
     private MatchManager Match => game.Match;
+
+    private bool HasSkipped => SkipsBonusTime && Match.m_MatchState == MatchState.BonusTime;
+
+    private bool IsOver => game.IsStageOver || HasSkipped;
 
     /// <summary>The same stage, bot and seed give the same attempt, whatever was played before.</summary>
     /// <param name="stage">Is left as it is; the attempt plays a copy.</param>
@@ -48,6 +55,7 @@ public sealed class Playtester : IDisposable
             MovesUsed = stage.limit_Move - attempt.Stage.limit_Move,
             Score = Match.GameScore,
             ScoreBeforeBonus = attempt.ScoreBeforeBonus,
+            BestCombo = attempt.BestCombo,
             GoalsLeft = game.Missions.List_MsInfo_PC.ConvertAll(goal => goal.count),
             Frames = Clock.Frame - attempt.FirstFrame,
             Errors = [.. logged.Concat(attempt.Faults).Distinct()],
@@ -70,7 +78,7 @@ public sealed class Playtester : IDisposable
     private void PlayOut(Attempt attempt, Bot bot)
     {
         var turnsLeft = (attempt.Stage.limit_Move + 1) * (Bot.MostJumpsInARow + 1);
-        while (RunToRest(attempt) && !game.IsStageOver)
+        while (RunToRest(attempt) && !IsOver)
         {
             attempt.Faults.AddRange(Invariants.OfBoard(Match));
             if (turnsLeft-- == 0 || bot.Choose(Match) is not { } move)
@@ -80,7 +88,7 @@ public sealed class Playtester : IDisposable
             }
             move.Make();
         }
-        if (attempt.StuckOn is not null)
+        if (attempt.StuckOn is not null || HasSkipped)
             return;
 
         game.PopupStack.Init();
@@ -97,7 +105,9 @@ public sealed class Playtester : IDisposable
             game.Step();
             if (wasPlaying)
                 attempt.ScoreBeforeBonus = Match.GameScore;
-            if (Match.AcceptsInput || game.IsStageOver)
+            if (Match.m_MatchState == MatchState.Playing)
+                attempt.BestCombo = Math.Max(attempt.BestCombo, Match.ComboCnt);
+            if (Match.AcceptsInput || IsOver)
                 return true;
         }
         attempt.StuckOn = Invariants.Describe(Match);
@@ -109,6 +119,8 @@ public sealed class Playtester : IDisposable
         public List<string> Faults { get; } = [];
 
         public int ScoreBeforeBonus { get; set; }
+
+        public int BestCombo { get; set; }
 
         public string? StuckOn { get; set; }
     }
