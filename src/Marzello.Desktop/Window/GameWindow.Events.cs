@@ -14,11 +14,7 @@ internal sealed partial class GameWindow
         ['\b'] = Key.Backspace,
         [Unprintable | 88] = Key.Enter,
         [Unprintable | 224] = Key.Control,
-        [Unprintable | 225] = Key.Shift,
-        [Unprintable | 226] = Key.Alt,
         [Unprintable | 228] = Key.Control,
-        [Unprintable | 229] = Key.Shift,
-        [Unprintable | 230] = Key.Alt,
     };
 
     private static readonly Dictionary<int, PointerButton> Buttons = new()

@@ -56,8 +56,6 @@ public sealed class Animator : Component
     public void SetBool(string parameter, bool value) =>
         _ = value ? raised.Add(parameter) : raised.Remove(parameter);
 
-    public float LengthOf(string state) => states[state].Length;
-
     /// <summary>Enters the first state from its start.</summary>
     public void Play() => Play(states.GetAt(0).Key);
 

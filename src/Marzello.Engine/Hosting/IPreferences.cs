@@ -20,8 +20,6 @@ public interface IPreferences
 
 public static class PreferenceReading
 {
-    public static bool HasKey(this IPreferences store, string key) => store.Find(key) is not null;
-
     public static int GetInt(this IPreferences store, string key, int fallback = 0) =>
         store.Find(key) as int? ?? fallback;
 

@@ -22,9 +22,6 @@ public sealed class Rng(long seed)
 
     public float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>A vector of length 1.</summary>
-    public Vector2 Direction() => Angles.Direction(Range(0f, 360f));
-
     private ulong Next()
     {
         var mixed = state += 0x9E3779B97F4A7C15;

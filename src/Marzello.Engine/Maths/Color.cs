@@ -7,7 +7,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static readonly Color White = new(1, 1, 1);
     public static readonly Color Black = new(0, 0, 0);
-    public static readonly Color Clear = new(0, 0, 0, 0);
 
     public static Color FromBytes(int r, int g, int b, int a = 255) =>
         new(r / 255f, g / 255f, b / 255f, a / 255f);
@@ -36,8 +35,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
 
     public static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
-
-    public static Color operator *(Color left, Color right) => FromVector(left.ToVector() * right.ToVector());
 
     public (float Hue, float Saturation, float Value) ToHsv()
     {

@@ -11,8 +11,6 @@ public sealed class Curve
             AddKey(time, value);
     }
 
-    public int Count => keys.Count;
-
     /// <summary>Adds a key unless there is one at that time.</summary>
     /// <param name="slope">The tangent; by default it follows the neighbouring keys.</param>
     public Curve AddKey(float time, float value, float? slope = null)

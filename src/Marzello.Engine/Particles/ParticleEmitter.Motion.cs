@@ -58,7 +58,7 @@ public sealed partial class ParticleEmitter
     {
         var age = (float)(Clock.Time - particle.Birth);
         var life = age / particle.Lifetime;
-        var frame = FirstFrame + (Animated ? (int)(life * FrameCount) : particle.Frame);
+        var frame = FirstFrame + particle.Frame;
         if (life >= 1 || sheet[Math.Clamp(frame, 0, sheet.Length - 1)] is not { } sprite)
             return;
         var slowing = MathF.Exp(-Drag * age);

@@ -26,9 +26,6 @@ public sealed partial class ParticleEmitter : Graphic
 
     public int FrameCount { get; set; }
 
-    /// <summary>Each particle runs through those frames during its life instead.</summary>
-    public bool Animated { get; set; }
-
     public bool PlaysOnEnable { get; set; }
 
     /// <summary>Seconds from <see cref="Play"/> to the first particle.</summary>

@@ -22,7 +22,4 @@ public interface IPointerHandler
 
     /// <summary>A press went down and came up on it, and did not scroll a list in between.</summary>
     void OnClick(PointerEvent touch) { }
-
-    /// <summary>A press that went down on another node came up on this one.</summary>
-    void OnDrop(PointerEvent touch, Node source) { }
 }

@@ -14,9 +14,7 @@ public enum Key
     Escape,
     Enter,
     Backspace,
-    Shift,
     Control,
-    Alt,
 }
 
 /// <summary>

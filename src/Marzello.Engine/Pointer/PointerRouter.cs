@@ -62,7 +62,7 @@ internal sealed class PointerRouter
             ScrollViewOf(HitTest.TopAt(Position))?.Turn(notches);
     }
 
-    /// <summary>Ends the press without a click or a drop.</summary>
+    /// <summary>Ends the press without a click.</summary>
     public void Cancel()
     {
         var (touch, released) = (Event, pressed);
@@ -83,12 +83,8 @@ internal sealed class PointerRouter
     {
         var (touch, source, target) = (Event, pressed, hovered);
         Cancel();
-        if (source is null)
-            return;
         if (source == target)
             Tell(source, touch, static (handler, touch) => handler.OnClick(touch));
-        else
-            Tell(target, touch, (handler, touch) => handler.OnDrop(touch, source.Node));
     }
 
     private void BeginScroll()

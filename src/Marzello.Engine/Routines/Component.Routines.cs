@@ -22,12 +22,9 @@ public abstract partial class Component
 
     public void StopRoutines() => RoutineGeneration++;
 
-    public DelayedCall CallLater(float seconds, Action action)
-    {
-        var call = new DelayedCall(this, seconds, action);
-        Scheduler.Add(call);
-        return call;
-    }
+    /// <summary>Runs the action once after some scaled seconds, even if the node is off by then.</summary>
+    public void CallLater(float seconds, Action action) =>
+        Scheduler.Add(new DelayedCall(this, seconds, action));
 
     public void CancelCalls() => CallGeneration++;
 }

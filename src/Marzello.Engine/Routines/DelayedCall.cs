@@ -1,14 +1,14 @@
 namespace Marzello.Engine;
 
 /// <summary>An action that runs once after some scaled seconds, whether or not its owner is still switched on.</summary>
-public sealed class DelayedCall
+internal sealed class DelayedCall
 {
     private readonly Component owner;
     private readonly int generation;
     private readonly double due;
     private Action? action;
 
-    internal DelayedCall(Component owner, float seconds, Action action) =>
+    public DelayedCall(Component owner, float seconds, Action action) =>
         (this.owner, generation, due, this.action) = (
             owner,
             owner.CallGeneration,
@@ -18,9 +18,7 @@ public sealed class DelayedCall
 
     public bool IsPending => action is not null && generation == owner.CallGeneration && !owner.IsDestroyed;
 
-    public void Cancel() => action = null;
-
-    internal void RunIfDue()
+    public void RunIfDue()
     {
         if (Clock.Time + Clock.Tolerance < due || !IsPending)
             return;

@@ -12,23 +12,14 @@ internal enum Phase
 public readonly struct Wait
 {
     private readonly double until;
-    private readonly bool inRealTime;
     private readonly Func<bool>? condition;
 
     private Wait(
         Phase phase = Phase.Frame,
         double until = 0,
-        bool inRealTime = false,
         Func<bool>? condition = null,
         Routine? other = null
-    ) =>
-        (Phase, this.until, this.inRealTime, this.condition, Other) = (
-            phase,
-            until,
-            inRealTime,
-            condition,
-            other
-        );
+    ) => (Phase, this.until, this.condition, Other) = (phase, until, condition, other);
 
     /// <summary>Until the next frame.</summary>
     public static Wait Frame => default;
@@ -45,8 +36,6 @@ public readonly struct Wait
     /// <summary>Scaled seconds; at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(until: Clock.Time + seconds);
 
-    public static Wait RealSeconds(float seconds) => new(until: Clock.RealTime + seconds, inRealTime: true);
-
     /// <summary>Asks once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(condition: condition);
 
@@ -54,7 +43,7 @@ public readonly struct Wait
     public static Wait For(Routine routine) => new(other: routine);
 
     internal bool IsOver() =>
-        (inRealTime ? Clock.RealTime : Clock.Time) + Clock.Tolerance >= until
+        Clock.Time + Clock.Tolerance >= until
         && Other is not { IsRunning: true }
         && (condition is null || condition());
 }

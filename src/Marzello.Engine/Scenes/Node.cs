@@ -18,8 +18,6 @@ public sealed partial class Node(string name = "") : ISceneItem
 
     public IReadOnlyList<Node> Children => children;
 
-    public IReadOnlyList<Component> Components => components;
-
     /// <summary>The camera that draws this node and all below it; null to use the parent's.</summary>
     public Camera? DrawnBy { get; set; }
 

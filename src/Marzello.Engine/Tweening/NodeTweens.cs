@@ -23,24 +23,6 @@ public static class NodeTweens
                 seconds
             );
 
-        public ValueTween MoveXTo(float x, float seconds) =>
-            Number(
-                node,
-                () => node.Position.X,
-                value => node.Position = node.Position with { X = value },
-                x,
-                seconds
-            );
-
-        public ValueTween MoveYTo(float y, float seconds) =>
-            Number(
-                node,
-                () => node.Position.Y,
-                value => node.Position = node.Position with { Y = value },
-                y,
-                seconds
-            );
-
         public ValueTween MoveLocalXTo(float x, float seconds) =>
             Number(
                 node,
@@ -60,12 +42,16 @@ public static class NodeTweens
             );
 
         /// <summary>Moves by a world offset on top of whatever else moves the node.</summary>
-        public ValueTween MoveBy(Vector3 offset, float seconds) =>
-            Blend(node, offset, seconds, step => node.Position += step);
-
-        /// <summary>Moves by a local offset on top of whatever else moves the node.</summary>
-        public ValueTween MoveLocalBy(Vector3 offset, float seconds) =>
-            Blend(node, offset, seconds, step => node.LocalPosition += step);
+        public ValueTween MoveBy(Vector3 offset, float seconds)
+        {
+            var done = Vector3.Zero;
+            void Write(Vector4 value)
+            {
+                node.Position += value.AsVector3() - done;
+                done = value.AsVector3();
+            }
+            return new ValueTween(node, () => Vector4.Zero, Write, new Vector4(offset, 0), seconds);
+        }
 
         public ValueTween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 
@@ -109,15 +95,4 @@ public static class NodeTweens
             new Vector4(to, 0, 0, 0),
             seconds
         );
-
-    private static ValueTween Blend(Node node, Vector3 offset, float seconds, Action<Vector3> move)
-    {
-        var done = Vector3.Zero;
-        void Write(Vector4 value)
-        {
-            move(value.AsVector3() - done);
-            done = value.AsVector3();
-        }
-        return new ValueTween(node, () => Vector4.Zero, Write, new Vector4(offset, 0), seconds);
-    }
 }

@@ -44,10 +44,6 @@ public abstract class Tween
 
     internal LoopKind LoopKind { get; set; }
 
-    internal Action? Started { get; set; }
-
-    internal Action? Updated { get; set; }
-
     internal Action? Completed { get; set; }
 
     internal float TotalDuration => Loops == Endless ? float.PositiveInfinity : Delay + Duration * Loops;
@@ -85,7 +81,6 @@ public abstract class Tween
         if (!started)
         {
             started = true;
-            Log.Guard(Started);
             Begin();
         }
         var isOver = Loops != Endless && time + Clock.Tolerance >= TotalDuration;
@@ -100,7 +95,6 @@ public abstract class Tween
             return;
         var within = isOver ? Duration : played - loop * Duration;
         Show(LoopKind == LoopKind.Yoyo && loop % 2 == 1 ? Duration - within : within);
-        Log.Guard(Updated);
         if (!isOver || !IsPlaying)
             return;
         IsPlaying = false;

@@ -9,12 +9,5 @@ public static class TweenOwners
 
         public void CompleteTweens() =>
             TweenPlayer.ForEach(tween => tween.Owner == owner, static tween => tween.Complete());
-
-        public bool IsTweening()
-        {
-            var found = false;
-            TweenPlayer.ForEach(tween => tween.Owner == owner, _ => found = true);
-            return found;
-        }
     }
 }

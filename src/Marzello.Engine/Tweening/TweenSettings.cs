@@ -31,19 +31,6 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Runs once, after the delay and before the start value is read.</summary>
-        public T OnStart(Action callback)
-        {
-            tween.Started += callback;
-            return tween;
-        }
-
-        public T OnUpdate(Action callback)
-        {
-            tween.Updated += callback;
-            return tween;
-        }
-
         public T OnComplete(Action? callback)
         {
             tween.Completed += callback;

@@ -6,8 +6,6 @@ public sealed class Button(Action? onClick = null) : Component, IPointerHandler
     private const float HoverSqueeze = 1.04f;
     private const float SqueezeSeconds = 0.08f;
 
-    public event Action? Clicked = onClick;
-
     /// <summary>The size it shows at while pressed; 1 for no feedback at all.</summary>
     public float PressedScale { get; init; } = 0.93f;
 
@@ -19,7 +17,7 @@ public sealed class Button(Action? onClick = null) : Component, IPointerHandler
 
     void IPointerHandler.OnPointerUp(PointerEvent touch) => SqueezeTo(1);
 
-    void IPointerHandler.OnClick(PointerEvent touch) => Clicked?.Invoke();
+    void IPointerHandler.OnClick(PointerEvent touch) => onClick?.Invoke();
 
     protected override void OnDisable()
     {
@@ -38,10 +36,6 @@ public sealed class Button(Action? onClick = null) : Component, IPointerHandler
 
 public static class ButtonBuilding
 {
-    /// <summary>Makes a widget a button over its own rectangle.</summary>
-    public static T OnClick<T>(this T widget, Action action)
-        where T : Widget => widget.With(new Collider(), new Button(action));
-
     /// <summary>Makes a widget catch the touches meant for what it covers.</summary>
     public static T Blocking<T>(this T widget)
         where T : Widget => widget.With(new Collider());

@@ -1,6 +1,6 @@
 namespace Marzello.Engine;
 
-/// <summary>Shows frames in turn on its node's <see cref="Image"/> or <see cref="SpriteRenderer"/>, from the first each time it is switched on.</summary>
+/// <summary>Shows frames round and round on its node's <see cref="Image"/> or <see cref="SpriteRenderer"/>, from the first each time it is switched on.</summary>
 public sealed class Flipbook(float framesPerSecond, params IReadOnlyList<string> frames) : Component
 {
     private double began;
@@ -12,9 +12,6 @@ public sealed class Flipbook(float framesPerSecond, params IReadOnlyList<string>
         set => (field, shown) = (value, -1);
     } = frames;
 
-    /// <summary>When false it stops on the last frame.</summary>
-    public bool Loops { get; init; } = true;
-
     protected override void OnEnable()
     {
         (began, shown) = (Clock.Time, -1);
@@ -25,8 +22,7 @@ public sealed class Flipbook(float framesPerSecond, params IReadOnlyList<string>
     {
         if (Frames.Count == 0)
             return;
-        var passed = (int)((Clock.Time - began) * framesPerSecond);
-        var due = Loops ? passed % Frames.Count : Math.Min(passed, Frames.Count - 1);
+        var due = (int)((Clock.Time - began) * framesPerSecond) % Frames.Count;
         if (due == shown)
             return;
         shown = due;

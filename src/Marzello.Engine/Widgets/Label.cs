@@ -34,9 +34,6 @@ public class Label : Widget
     /// <summary>The share of the style's size that the text has been shrunk to.</summary>
     public float Fit => Layout.Fit;
 
-    /// <summary>The text does not fit even at its smallest.</summary>
-    public bool Overflows => Layout.Overflows;
-
     private string Font => Style.Font ?? DefaultFont;
 
     private TextLayout Layout

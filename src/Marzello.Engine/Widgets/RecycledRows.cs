@@ -32,7 +32,7 @@ public sealed class RecycledRows
     }
 
     /// <summary>Moves the rows that have left the view to where they are needed.</summary>
-    public void Wrap()
+    private void Wrap()
     {
         var middle = -view.Offset / Pitch;
         var first = Math.Clamp(

@@ -9,6 +9,9 @@ public sealed class ScrollView : Component
     /// <summary>The share of a fling's speed that is left after one second.</summary>
     private const float Glide = 0.03f;
     private const float StillSpeed = 8;
+
+    /// <summary>How far a drag can pull it past the ends of its range.</summary>
+    private const float Overpull = 120;
     private const float OverpullResistance = 0.35f;
 
     private readonly UiPanel panel = new();
@@ -56,9 +59,6 @@ public sealed class ScrollView : Component
 
     /// <summary>The offsets that it comes to rest between.</summary>
     public (float Min, float Max) Range { get; set; }
-
-    /// <summary>How far a drag can pull it past the ends of its range.</summary>
-    public float Overpull { get; init; } = 120;
 
     /// <summary>Asked before the player may move it.</summary>
     public Func<bool>? AcceptsInput { get; set; }

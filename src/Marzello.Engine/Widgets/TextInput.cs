@@ -15,11 +15,6 @@ public sealed class TextInput(Label label, int maxLength = 24) : Component, IPoi
     /// <summary>What shows while it is empty and not being typed into.</summary>
     public string Placeholder { get; set; } = "";
 
-    /// <summary>Shows a dot for each character.</summary>
-    public bool IsSecret { get; init; }
-
-    public Func<char, bool> Accepts { get; init; } = character => !char.IsControl(character);
-
     public bool HasFocus { get; set; }
 
     void IPointerHandler.OnClick(PointerEvent touch)
@@ -43,11 +38,10 @@ public sealed class TextInput(Label label, int maxLength = 24) : Component, IPoi
         if (shown == wanted)
             return;
         shown = wanted;
-        var visible = IsSecret ? new string('•', Text.Length) : Text;
         label.Text =
-            HasFocus ? visible + (wanted.Caret ? "|" : "\u00A0")
+            HasFocus ? Text + (wanted.Caret ? "|" : "\u00A0")
             : Text.Length == 0 ? Placeholder
-            : visible;
+            : Text;
     }
 
     private void TakeKeys()
@@ -56,7 +50,7 @@ public sealed class TextInput(Label label, int maxLength = 24) : Component, IPoi
         {
             if (character == '\b')
                 Text = Text[..Math.Max(Text.Length - 1, 0)];
-            else if (Text.Length < maxLength && Accepts(character))
+            else if (Text.Length < maxLength && !char.IsControl(character))
                 Text += character;
         }
         if (!Input.KeyWentDown(Key.Enter))

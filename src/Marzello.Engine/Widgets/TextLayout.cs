@@ -21,8 +21,6 @@ internal sealed class TextLayout
     /// <summary>The share of the style's size that the text is set in.</summary>
     public float Fit { get; private set; }
 
-    public bool Overflows { get; private set; }
-
     public Vector2 Size { get; private set; }
 
     /// <param name="box">A width of 0 is unbounded. A height of 0 is unbounded too, and so never shrinks wrapped lines.</param>
@@ -39,8 +37,8 @@ internal sealed class TextLayout
             var room = box.X > 0 ? box.X / size : float.PositiveInfinity;
             var widest = BreakLines(wraps ? room : float.PositiveInfinity);
             Size = size * new Vector2(widest, 1 + (lines.Count - 1) * style.LineHeight);
-            Overflows = widest > room || (box.Y > 0 && Size.Y > box.Y);
-            if (!Overflows || Fit * FitStep < SmallestFit)
+            var overflows = widest > room || (box.Y > 0 && Size.Y > box.Y);
+            if (!overflows || Fit * FitStep < SmallestFit)
                 break;
         }
         PlaceMarks(style, box);

@@ -75,7 +75,8 @@ public sealed class PointerTests : EngineTest
         Step();
     }
 
-    private Image Square(string name) => Image.Flat(Color.White, 100, 100).OnClick(() => Hear(name));
+    private Image Square(string name) =>
+        Image.Flat(Color.White, 100, 100).With(new Collider(), new Button(() => Hear(name)));
 
     private sealed class Entered(Action action) : Component, IPointerHandler
     {
