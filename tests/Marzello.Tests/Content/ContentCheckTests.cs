@@ -13,23 +13,18 @@ public sealed class ContentCheckTests : IDisposable
         ("Data/Stage/1.txt", "\"count\":\\d+", "\"count\":0", "Data/Stage/1.txt: the goal Red starts met"),
         (
             "Data/Stage/16.txt",
-            "\"StrawberryCake\"",
-            "\"Parfait\"",
-            "Data/Stage/16.txt: the goal Parfait asks for more"
+            "\"food_MaxExist\":\\d+",
+            "\"food_MaxExist\":0",
+            "Data/Stage/16.txt: the goal StrawberryCake asks for more"
         ),
         ("Data/Stage/World/WorldData.txt", "\"20\":\"\\w+\",", "", "WorldData.txt: stage 20 is missing"),
         (
             "Data/Stage/Item/MysteryData.txt",
-            "\\[\\[\\d+,",
-            "[[",
-            "MysteryData.txt: the row Mystery_Basic needs 21"
+            "\\[\\[[\\d,]+",
+            "[[" + string.Join(',', new int[(int)MysteryItemType.Last]),
+            "MysteryData.txt: the row Mystery_Basic has no weight"
         ),
-        (
-            "Data/Stage/Item/S_TreeData.txt",
-            "\\{",
-            "",
-            "S_TreeData.txt: the file is missing or does not parse"
-        ),
+        ("Data/Stage/Item/S_TreeData.txt", "\\{", "", "S_TreeData.txt: the file is missing, does not parse"),
         ("Table/2_goldbox.txt", "\n", "\n\n", "Table/2_goldbox.txt: line 2 is no row"),
         ("Table/13_freeBox.txt", "gold_02", "gold_99", "Table/13_freeBox.txt: line 2: names a picture"),
         ("Table/Text.txt", "(?m)^49\\|.*\n", "", "text 49 (BoosterName) is missing"),
@@ -54,8 +49,8 @@ public sealed class ContentCheckTests : IDisposable
         ("Art/variants/color.json", "\"06\"", "\"07\"", "Art: there is no sprite \"item_06_butterfly_2\""),
         (
             "Data/Tutorial.txt",
-            "e3>e4",
-            "e3>d3",
+            "\\| e3>e4",
+            "| e3>d3",
             "stage 1, page 0: the swap of cell 22 (4,2) and cell 21 (3,2)"
         ),
         ("Data/Tutorial.txt", "\\| 1215", "| 1499", "stage 3, page 0: there is no text 1499"),

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Marzello.Playtest.Checking;
 
 /// <summary>The world table and the two weight tables.</summary>
@@ -7,53 +5,34 @@ internal static class StageTableCheck
 {
     public static IEnumerable<string> Faults(StageCheck stages) =>
         [
-            .. Check("World/WorldData", DataManager.LoadWorld, world => WorldFaults(world, stages)),
-            .. Check("Item/MysteryData", DataManager.LoadMysteryData, table =>
-                WeightFaults<MysterySettingType>(table.List_Prob, (int)MysteryItemType.Last)
+            .. Check("World/WorldData", DataManager.LoadWorld(0), world => WorldFaults(world, stages)),
+            .. Check("Item/MysteryData", DataManager.LoadMysteryData(0), table =>
+                EmptyRows<MysterySettingType>(table.List_Prob)
             ),
-            .. Check("Item/S_TreeData", DataManager.LoadSTreeData, table =>
-                WeightFaults<S_TreeSettingType>(table.List_Prob, (int)S_TreeItemType.Last)
+            .. Check("Item/S_TreeData", DataManager.LoadSTreeData(0), table =>
+                EmptyRows<S_TreeSettingType>(table.List_Prob)
             ),
         ];
 
-    private static IEnumerable<string> Check<T>(
-        string name,
-        Func<int, T?> load,
-        Func<T, IEnumerable<string>> check
-    )
-    {
-        IEnumerable<string> faults;
-        try
-        {
-            faults = load(0) is { } table ? check(table) : ["the file is missing or does not parse"];
-        }
-        catch (JsonException error)
-        {
-            faults = [$"does not parse at {error.Path}"];
-        }
-        return faults.Select(fault => $"{StageCheck.Folder}/{name}.txt: {fault}");
-    }
+    /// <param name="table">Null when the game's loader has refused it.</param>
+    private static IEnumerable<string> Check<T>(string name, T? table, Func<T, IEnumerable<string>> check) =>
+        from fault in table is null ? ["the file is missing, does not parse or lacks entries"] : check(table)
+        select $"{StageCheck.Folder}/{name}.txt: {fault}";
 
     private static IEnumerable<string> WorldFaults(WorldData world, StageCheck stages)
     {
         foreach (var number in StageCheck.MapStages)
         {
-            if (world.m_DicMissionType is not { } goals || !goals.TryGetValue($"{number}", out var goal))
+            if (!world.m_DicMissionType.TryGetValue($"{number}", out var goal))
                 yield return $"stage {number} is missing";
             else if (stages.Loaded.TryGetValue(number, out var stage) && stage.missionType != goal)
                 yield return $"stage {number} is listed as {goal}, but its goal is {stage.missionType}";
         }
     }
 
-    private static IEnumerable<string> WeightFaults<TRow>(List<int[]>? rows, int columns)
-        where TRow : struct, Enum
-    {
-        foreach (var (index, name) in Enum.GetNames<TRow>().Index())
-        {
-            if (rows?.ElementAtOrDefault(index) is not { } row || row.Length != columns)
-                yield return $"the row {name} needs {columns} weights";
-            else if (row.Min() < 0 || row.Max() == 0)
-                yield return $"the row {name} has a negative weight, or none above 0";
-        }
-    }
+    private static IEnumerable<string> EmptyRows<TRow>(List<int[]> rows)
+        where TRow : struct, Enum =>
+        from row in Enum.GetNames<TRow>().Zip(rows)
+        where row.Second.Max() == 0
+        select $"the row {row.First} has no weight above 0";
 }
