@@ -15,7 +15,7 @@ public sealed class ResultTests
         Watched,
         Skipped,
         SkippedInTwoTaps,
-        GameClosed,
+        GameClosedInFanfare,
     }
 
     // The prepared save has two stars on every cleared stage. Stars pay 50, 70 and 100, and truck 2 adds 15.
@@ -48,11 +48,14 @@ public sealed class ResultTests
         using var game = GameDriver.OnMap(Cleared, Gold);
         CarPortManager.Instance.AddFoodTruck(2);
         var before = game.Data.SSD_GetData(stage);
-        var result = Win(game, stage, stars);
+        game.EnterStage(stage);
+        game.WinWith(stars);
+        game.WaitFor<StageClearPop>();
         var score = game.Match.GameScore;
 
-        if (ending != Ending.GameClosed)
+        if (ending != Ending.GameClosedInFanfare)
         {
+            var result = game.WaitFor<GameResultPop>();
             game.Run(0.9f);
             if (ending == Ending.Skipped)
                 game.Tap("SkipResult");

@@ -55,6 +55,19 @@ public sealed class SpecialMissionTests
         Assert.Equal((2, 40), (game.Data.NowMissionLevel, game.Data.CurrentStage));
     }
 
+    [Fact]
+    public void Closing_the_game_during_the_fanfare_keeps_the_level()
+    {
+        using var game = InMission();
+        game.Tap("Play");
+        game.WaitFor<MissionPop>();
+        game.WinWith(stars: 1);
+        game.WaitFor<StageClearPop>();
+
+        game.Restart();
+        Assert.Equal(1, game.Data.NowMissionLevel);
+    }
+
     private static GameDriver InMission()
     {
         var game = GameDriver.OnMap(clearedStages: 40, gold: 0, () =>

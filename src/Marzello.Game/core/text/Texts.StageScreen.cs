@@ -10,6 +10,9 @@ public static partial class Texts
     public const int BonusTimeBanner = 1004;
     public const int FreeTag = 1005;
     public const int MonsterHint = 1006;
+    public const int MovesPlusWord = 1007;
+    public const int ScorePlusWord = 1008;
+    public const int BonusPlusWord = 1009;
 
     /// <summary>How to use the hammer. Add a booster's kind to get its hint.</summary>
     public const int BoosterHint = 1010;

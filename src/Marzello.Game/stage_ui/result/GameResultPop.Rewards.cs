@@ -30,6 +30,9 @@ public sealed partial class GameResultPop
     private bool isTruckOffered;
     private bool isTruckWon;
 
+    /// <summary>The clear that is about to be shown has been paid.</summary>
+    private bool isSettled;
+
     /// <summary>The better of the truck used in the stage, which may be a lent one, and the best owned.</summary>
     internal static FoodTruckinfo ResultTruck =>
         Trucks.Row(Math.Max(UI_ThreeMatch.Instance.CurrentTruckGrade, Trucks.BestGrade));
@@ -42,9 +45,10 @@ public sealed partial class GameResultPop
 
     public void MyFoodTruckChange() => myfoodtruck.SetInfo(ResultTruck, true);
 
-    // The truck is shown and its bonus counted before a new one is given.
-    private void Settle()
+    /// <summary>Pays and stores the clear. The truck is shown and its bonus counted before a new one is given.</summary>
+    internal void Settle()
     {
+        isSettled = true;
         SaveRecord();
         MyFoodTruckChange();
         rewardachive();

@@ -1,8 +1,8 @@
 namespace Marzello.Game.StageUi;
 
 /// <summary>
-/// The stars and rewards of a cleared stage. Everything is paid and stored as it opens; the sequence that follows
-/// only shows it, so skipping, leaving or closing the game loses nothing.
+/// The stars and rewards of a cleared stage. Everything is paid and stored before it shows; its sequence
+/// only acts that out, so skipping, leaving or closing the game loses nothing.
 /// </summary>
 [Popup(Popups.Result, Popups.ResultWithoutAd, Popups.ResultEntry)]
 public sealed partial class GameResultPop : FullPop
@@ -21,7 +21,9 @@ public sealed partial class GameResultPop : FullPop
         nextlevelclickchk = false;
         GameManager.Instance.m_restatchk = false;
         ResetSequence();
-        Settle();
+        if (!isSettled)
+            Settle();
+        isSettled = false;
         ResetView();
         StartRoutine(Co_ResultStar());
     }

@@ -24,6 +24,7 @@ public sealed partial class StageClearPop : BackClickPop
     {
         var truckRow = GameResultPop.ResultTruck;
         var showsTruck = truckRow.grade > 0;
+        StoreClear();
         effect_index = 0;
         cleartxt.SetActive(false);
         truck.Node.SetActive(showsTruck);
@@ -69,15 +70,22 @@ public sealed partial class StageClearPop : BackClickPop
             Popup_Manager.INSTANCE.Open(Popups.Result);
             return;
         }
-        var level = game.m_GameData.NowMissionLevel + 1;
-        game.m_GameData.SetMissionLevel(level);
-        Popup_Manager.INSTANCE.Open(
-            level < SpecialMissionPop.Levels ? Popups.SpecialMission : Popups.MissionReward
-        );
+        var isSeriesDone = game.m_GameData.NowMissionLevel >= SpecialMissionPop.Levels;
+        Popup_Manager.INSTANCE.Open(isSeriesDone ? Popups.MissionReward : Popups.SpecialMission);
         game.m_specialmissionchk = game.m_specialmissionstart = false;
     }
 
     protected override void OnDisable() => this.KillTweens();
+
+    // A player who has been told of the clear may close the game before the fanfare is over.
+    private static void StoreClear()
+    {
+        var game = GameManager.Instance;
+        if (game.m_specialmissionchk)
+            game.m_GameData.SetMissionLevel(game.m_GameData.NowMissionLevel + 1);
+        else
+            Popup_Manager.INSTANCE.Get<GameResultPop>(Popups.Result).Settle();
+    }
 
     private IEnumerator<Wait> Co_EffectStart()
     {
