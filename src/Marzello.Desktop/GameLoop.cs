@@ -74,6 +74,7 @@ internal sealed class GameLoop(
         {
             hasDrawn = true;
             Mark(FirstFrameMark);
+            Precompiler.Start();
         }
         if (!hasArt && painter.IsArtReady)
         {

@@ -17,10 +17,40 @@ public sealed class RasterTests
         Assert.Empty(blank.Select(sprite => sprite.Name));
     }
 
+    [Theory]
+    [InlineData("fx_rainbow_ring", 0.9f, 0)]
+    [InlineData("title_logo", 1, 0)]
+    [InlineData("stage_street_day", 1, 0.05f)]
+    [InlineData("panel_floor_01", 1, 1)]
+    public void A_silhouette_holds_all_paint_once_and_calls_only_the_opaque_solid(
+        string sprite,
+        float mostDrawn,
+        float leastSolid
+    )
+    {
+        var pixels = SpriteRasteriser.Draw(ResourceFolder.Shipped.Sprites.Find(sprite)!, 1);
+        var shape = Silhouette.Of(pixels.Data, pixels.Width);
+        var (width, height) = (pixels.Width - 2, pixels.Height - 2);
+        for (var y = 1; y <= height; y++)
+        for (var x = 1; x <= width; x++)
+        {
+            var point = new Vector2((x - 0.5f) / width, 1 - (y - 0.5f) / height);
+            var filtered = Enumerable
+                .Range(0, 9)
+                .Select(i => pixels.Data[(y + i / 3 - 1) * pixels.Width + x + i % 3 - 1])
+                .ToList();
+            var least = filtered.Exists(pixel => pixel != 0) ? 1 : 0;
+            Assert.InRange(shape.Patches.Count(patch => patch.Contains(point)), least, 1);
+            Assert.False(shape.Solid.Contains(point) && filtered.Exists(pixel => pixel >> 24 < 255));
+        }
+        Assert.InRange(shape.Patches.Sum(patch => patch.Area), 0, mostDrawn);
+        Assert.InRange(shape.Solid.Area, leastSolid, 1);
+    }
+
     [Fact]
     public void Packed_rectangles_stay_on_the_page_and_apart()
     {
-        var packer = new ShelfPacker(256);
+        var packer = new SkylinePacker(256, 256);
         var random = new Random(1);
         var placed = new List<Rectangle>();
         for (var attempt = 0; attempt < 300; attempt++)

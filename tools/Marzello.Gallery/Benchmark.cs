@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Marzello.Desktop.Window;
 
 namespace Marzello.Gallery;
@@ -12,22 +11,23 @@ internal abstract class Benchmark : Script
     {
         AwaitArt();
         var pacer = new FramePacer(TimeProvider.System);
-        var updates = new double[FramesIn(seconds)];
-        var frames = new double[updates.Length];
+        var frames = new FrameCost[FramesIn(seconds)];
+        var processorBefore = Environment.CpuUsage.TotalTime;
         for (var frame = 0; frame < frames.Length; frame++)
         {
             pacer.SleepUntilDue();
             pacer.TakeDueSteps();
             eachFrame?.Invoke(frame);
-            var start = Stopwatch.GetTimestamp();
-            Runtime.Step();
-            updates[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            Studio.Painter.Present();
-            frames[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            frames[frame] = FrameCost.OfNextFrame(Studio.Painter);
         }
-        Figures.Print($"{Name}_frame_median_ms", Figures.Percentile(frames, 50));
-        Figures.Print($"{Name}_frame_p99_ms", Figures.Percentile(frames, 99));
-        Figures.Print($"{Name}_update_p99_ms", Figures.Percentile(updates, 99));
+        var processor = Environment.CpuUsage.TotalTime - processorBefore;
+        Print("frame_median_ms", Figures.Percentile(frames.Select(frame => frame.Milliseconds), 50));
+        Print("frame_p99_ms", Figures.Percentile(frames.Select(frame => frame.Milliseconds), 99));
+        Print("update_p99_ms", Figures.Percentile(frames.Select(frame => frame.UpdateMilliseconds), 99));
+        Print("cpu_per_frame_ms", processor.TotalMilliseconds / frames.Length);
+        Print("layers_max", frames.Max(frame => frame.Layers));
+        Print("batches_max", frames.Max(frame => frame.Batches));
+        Print("triangles_max", frames.Max(frame => frame.Triangles));
     }
 
     /// <summary>Leaves the game alone, and prints what a frame allocates on average.</summary>
@@ -40,8 +40,10 @@ internal abstract class Benchmark : Script
         var before = GC.GetAllocatedBytesForCurrentThread();
         Idle(frames);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Figures.Print($"{Name}_idle_bytes_per_frame", allocated / (double)frames);
+        Print("idle_bytes_per_frame", allocated / (double)frames);
     }
+
+    protected void Print(string figure, double value) => Figures.Print($"{Name}_{figure}", value);
 
     private void Idle(int frames)
     {

@@ -6,6 +6,9 @@ internal static class Figures
 
     public static double Megabytes(long bytes) => Math.Round(bytes / (1024.0 * 1024));
 
-    public static double Percentile(double[] samples, int percent) =>
-        samples.Order().ElementAt((int)Math.Ceiling(samples.Length * percent / 100.0) - 1);
+    public static double Percentile(IEnumerable<double> samples, int percent)
+    {
+        double[] sorted = [.. samples.Order()];
+        return sorted[(int)Math.Ceiling(sorted.Length * percent / 100.0) - 1];
+    }
 }

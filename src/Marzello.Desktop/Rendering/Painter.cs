@@ -25,6 +25,9 @@ internal sealed class Painter : IDisposable
 
     public bool IsArtReady => source.IsIdle;
 
+    /// <summary>The triangles of the last picture.</summary>
+    public DrawList Drawn => list;
+
     public void Present()
     {
         source.BeginFrame();

@@ -4,6 +4,8 @@ namespace Marzello.Desktop.Rendering;
 
 internal readonly record struct RasterJob(Sprite Sprite, int Level, float PixelsPerUnit);
 
+internal sealed record Raster(Pixels Pixels, Silhouette Silhouette);
+
 /// <summary>Rasterises sprites on worker threads, those that are on screen first.</summary>
 internal sealed class RasterQueue : IDisposable
 {
@@ -15,7 +17,7 @@ internal sealed class RasterQueue : IDisposable
 
     private readonly BlockingCollection<RasterJob> urgent = [];
     private readonly BlockingCollection<RasterJob> spare = [];
-    private readonly BlockingCollection<(RasterJob, Pixels?)> finished = new(MaxFinished);
+    private readonly BlockingCollection<(RasterJob, Raster?)> finished = new(MaxFinished);
     private readonly ConcurrentDictionary<RasterJob, bool> begun = new();
     private readonly CancellationTokenSource stop = new();
     private readonly Thread[] workers;
@@ -39,8 +41,8 @@ internal sealed class RasterQueue : IDisposable
     /// <summary>A job that is added twice is done once, at the earlier of its turns.</summary>
     public void Add(RasterJob job, bool isUrgent) => (isUrgent ? urgent : spare).Add(job);
 
-    /// <param name="done">Its pixels are null for a sprite that cannot be drawn.</param>
-    public bool TryTake(TimeSpan wait, out (RasterJob Job, Pixels? Pixels) done) =>
+    /// <param name="done">Its raster is null for a sprite that cannot be drawn.</param>
+    public bool TryTake(TimeSpan wait, out (RasterJob Job, Raster? Raster) done) =>
         finished.TryTake(out done, wait);
 
     public void Dispose()
@@ -71,11 +73,12 @@ internal sealed class RasterQueue : IDisposable
         }
     }
 
-    private static Pixels? TryDraw(RasterJob job)
+    private static Raster? TryDraw(RasterJob job)
     {
         try
         {
-            return SpriteRasteriser.Draw(job.Sprite, job.PixelsPerUnit);
+            var pixels = SpriteRasteriser.Draw(job.Sprite, job.PixelsPerUnit);
+            return new Raster(pixels, Silhouette.Of(pixels.Data, pixels.Width));
         }
         catch (Exception fault)
         {

@@ -17,6 +17,9 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>Sprites of more square units than this get no level finer than their natural one.</summary>
     private const float MaxEnlargedArea = 300 * 300;
 
+    /// <summary>These swell and shrink through every level within moments, so all their levels are made in advance.</summary>
+    private const string Effects = "effects";
+
     /// <summary>The art of the opening scenes and the title, which is made before the other folders.</summary>
     private static readonly string[] FirstFolders = ["brand", "ui", "heroine", "stage", "icons"];
 
@@ -27,7 +30,7 @@ internal sealed class SpriteAtlas : IDisposable
     private static readonly string[][] Families =
     [
         ["pieces", "layers"],
-        ["effects"],
+        [Effects],
     ];
 
     private readonly RasterQueue queue = new();
@@ -35,20 +38,25 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>The pages of all other folders, and then those of each of the <see cref="Families"/>.</summary>
     private readonly AtlasPages[] pages;
     private readonly Slot[,] slots;
-    private readonly int pageSize;
     private int queued;
     private int wanted;
+    private bool isPreloading;
 
     public SpriteAtlas(TextureTable textures, IReadOnlyList<Sprite> sprites, float scale, bool preload)
     {
         Scale = scale;
-        pageSize = scale > 2 ? 4096 : 2048;
+        var pageSize = scale > 2 ? 4096 : 2048;
         pages = [.. Enumerable.Range(0, 1 + Families.Length).Select(_ => new AtlasPages(textures, pageSize))];
         slots = new Slot[sprites.Count, Levels];
         if (!preload)
             return;
         foreach (var sprite in sprites.OrderBy(Turn))
             Request(sprite, NaturalLevel, isOnScreen: false);
+        foreach (var sprite in sprites.Where(sprite => sprite.Folder == Effects))
+            for (var level = 0; level <= LevelFor(sprite, float.MaxValue); level++)
+                if (level != NaturalLevel)
+                    Request(sprite, level, isOnScreen: false);
+        isPreloading = true;
     }
 
     private enum Progress : byte
@@ -93,6 +101,11 @@ internal sealed class SpriteAtlas : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         while (!IsIdle && Stopwatch.GetElapsedTime(start) < budget && UploadNext(TimeSpan.Zero)) { }
+        if (isPreloading && IsIdle)
+        {
+            isPreloading = false;
+            Array.ForEach(pages, family => family.KeepRoom());
+        }
     }
 
     public void CatchUp(TimeSpan patience)
@@ -140,7 +153,7 @@ internal sealed class SpriteAtlas : IDisposable
         if (isOnScreen)
             wanted++;
         slot = new Slot(isOnScreen ? Progress.Wanted : Progress.Queued, default);
-        var fillsPage = (pageSize - 2) / Math.Max(sprite.Size.X, sprite.Size.Y);
+        var fillsPage = (PagesFor(sprite).PageWidth - 2) / Math.Max(sprite.Size.X, sprite.Size.Y);
         queue.Add(new RasterJob(sprite, level, Math.Min(ScaleOf(level), fillsPage)), isOnScreen);
     }
 
@@ -152,9 +165,9 @@ internal sealed class SpriteAtlas : IDisposable
         queued--;
         if (slot.Progress == Progress.Wanted)
             wanted--;
-        slot = done.Pixels is null
-            ? new Slot(Progress.Failed, default)
-            : new Slot(Progress.Ready, PagesFor(done.Job.Sprite).Add(done.Pixels));
+        slot = done.Raster is var (pixels, silhouette)
+            ? new Slot(Progress.Ready, PagesFor(done.Job.Sprite).Add(pixels) with { Silhouette = silhouette })
+            : new Slot(Progress.Failed, default);
         return true;
     }
 

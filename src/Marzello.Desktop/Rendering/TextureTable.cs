@@ -9,12 +9,12 @@ internal sealed class TextureTable(GraphicsDevice device)
 
     public Texture2D this[int number] => textures[number]!;
 
-    public int Create(int size)
+    public int Create(int width, int height)
     {
         if (!textures.Contains(null))
             textures.Add(null);
         var number = textures.IndexOf(null);
-        textures[number] = new Texture2D(device, size, size);
+        textures[number] = new Texture2D(device, width, height);
         return number;
     }
 

@@ -63,7 +63,7 @@ internal sealed class GlyphAtlas
     {
         var block = new Pixels(4, 4);
         Array.Fill(block.Data, uint.MaxValue);
-        White = pages.Add(block);
+        White = pages.Add(block) with { Silhouette = Silhouette.Full };
     }
 
     private Glyph? Draw(Letter letter, int size, float outline)

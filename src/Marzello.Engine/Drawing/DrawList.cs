@@ -14,7 +14,7 @@ public readonly record struct Batch(int Texture, int FirstIndex, int IndexCount)
 /// One picture as triangles of either winding, already sorted, clipped and masked. Draw the batches in order with
 /// premultiplied blending and nothing else.
 /// </summary>
-public sealed class DrawList
+public sealed class DrawList : IPolygonSink
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
@@ -29,6 +29,19 @@ public sealed class DrawList
     /// <summary>The colour to clear the window with.</summary>
     public Color Background { get; internal set; }
 
+    /// <summary>The area of all triangles together, in pixels.</summary>
+    public float FilledArea()
+    {
+        var area = 0f;
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            var first = vertices[indices[i]].Position;
+            var (second, third) = (vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            area += Math.Abs(Vector2.Cross(second - first, third - first)) / 2;
+        }
+        return area;
+    }
+
     internal void Clear()
     {
         vertices.Clear();
@@ -36,7 +49,7 @@ public sealed class DrawList
         batches.Clear();
     }
 
-    internal void AddConvex(int texture, ReadOnlySpan<Corner> polygon)
+    void IPolygonSink.AddConvex(int texture, ReadOnlySpan<Corner> polygon)
     {
         if (batches.Count == 0 || batches[^1].Texture != texture)
             batches.Add(new Batch(texture, indices.Count, 0));

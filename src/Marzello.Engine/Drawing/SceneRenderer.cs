@@ -14,9 +14,7 @@ internal static class SceneRenderer
     {
         Gather(Scene.Root, new Context(null, Matrix3x2.Identity, 0, 1, 0, Screen.Viewport));
         CollectionsMarshal.AsSpan(Orders).Sort();
-        list.Clear();
-        list.Background = Scene.Background;
-        Canvas.Begin(list, textures);
+        Canvas.Textures = textures;
         foreach (var order in Orders)
         {
             var entry = Entries[order.Sequence];
@@ -31,6 +29,9 @@ internal static class SceneRenderer
                     Canvas.AddMask(area);
             Log.Guard(entry.Graphic, static graphic => graphic.Draw(Canvas));
         }
+        list.Clear();
+        list.Background = Scene.Background;
+        Canvas.MoveInto(list);
         Entries.Clear();
         Orders.Clear();
         Masks.Clear();

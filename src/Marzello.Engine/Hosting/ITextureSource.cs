@@ -24,7 +24,14 @@ public interface ITextureSource
 
 /// <param name="Texture">The host's own number for a texture.</param>
 /// <param name="TopLeft">Texture coordinates, 0 to 1.</param>
-public readonly record struct TextureRegion(int Texture, Vector2 TopLeft, Vector2 BottomRight);
+public readonly record struct TextureRegion(int Texture, Vector2 TopLeft, Vector2 BottomRight)
+{
+    public Silhouette Silhouette
+    {
+        get => field ?? Silhouette.Unknown;
+        init;
+    }
+}
 
 /// <param name="Offset">From the pen on the baseline to the region's top-left corner, in pixels, y down.</param>
 /// <param name="Size">The region's size in pixels.</param>

@@ -8,7 +8,7 @@ public sealed class DrawingTests : EngineTest, ITextureSource
 
     private readonly DrawList list = new();
 
-    TextureRegion ITextureSource.White => default;
+    TextureRegion ITextureSource.White => new() { Silhouette = Silhouette.Full };
 
     [Fact]
     public void Graphics_draw_by_panel_then_far_to_near_then_in_tree_order()
@@ -38,6 +38,39 @@ public sealed class DrawingTests : EngineTest, ITextureSource
         );
 
         Assert.Equal(area, DrawnArea(), 0.5f);
+    }
+
+    [Theory]
+    [InlineData("opaque", 200 * 200)]
+    [InlineData("faded", 200 * 200 + 100 * 100)]
+    [InlineData("additive", 200 * 200 + 100 * 100)]
+    [InlineData("turned", 200 * 200 + 100 * 100)]
+    [InlineData("clipped", 200 * 200)]
+    [InlineData("masked", 200 * 200 + 100 * 100 - 50 * 50)]
+    public void Only_what_is_really_covered_is_left_out(string cover, float area)
+    {
+        var front = Image.Flat(Color.White, 100, 100).Rotated(cover == "turned" ? 30 : 0);
+        var hole = Rect.Around(Vector2.Zero, new Vector2(50));
+        var panel = new UiPanel(depth: 1) { Clip = cover == "clipped" ? hole : null }.Add(front);
+        (front.Additive, panel.Node.Alpha) = (cover == "additive", cover == "faded" ? 0.99f : 1);
+        if (cover == "masked")
+            panel.Add(new Mask(hole));
+        Interface(Image.Flat(Color.Black, 200, 200), panel);
+
+        Assert.Equal(area, DrawnArea(), 0.5f);
+    }
+
+    [Fact]
+    public void Tiles_cover_as_one_but_spare_what_is_drawn_between_them()
+    {
+        Interface(
+            Image.Flat(Color.Black, 200, 200),
+            Image.Flat(Color.White, 20, 40).At(-10, 0),
+            Image.Flat(Color.Black.WithAlpha(0.5f), 10, 10).At(-10, 0),
+            Image.Flat(Color.White, 20, 40).At(10, 0)
+        );
+
+        Assert.Equal(200 * 200 + 10 * 10, DrawnArea(), 0.5f);
     }
 
     [Fact]
@@ -113,11 +146,6 @@ public sealed class DrawingTests : EngineTest, ITextureSource
     private float DrawnArea()
     {
         Runtime.Draw(list, this);
-        var corners = list.Indices.ToArray().Select(index => list.Vertices[index].Position);
-        return corners
-            .Chunk(3)
-            .Sum(triangle =>
-                Math.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2
-            );
+        return list.FilledArea();
     }
 }

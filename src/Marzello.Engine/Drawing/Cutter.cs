@@ -1,8 +1,16 @@
 namespace Marzello.Engine;
 
-// Clipping and masking cut the polygons themselves. That needs no stencil or scissor state, so it breaks no
-// batch, and a software rasteriser never fills a pixel that is then thrown away.
-public sealed partial class Canvas
+/// <summary>Takes convex polygons from back to front.</summary>
+internal interface IPolygonSink
+{
+    void AddConvex(int texture, ReadOnlySpan<Corner> polygon);
+}
+
+/// <summary>
+/// Clips and masks by cutting the polygons themselves. That needs no stencil or scissor state, so it breaks no
+/// batch, and a software rasteriser never fills a pixel that is then thrown away.
+/// </summary>
+internal sealed class Cutter
 {
     /// <summary>A quad cut along all four upright directions has at most eight corners; the rest is for rounding.</summary>
     private const int MaxCorners = 16;
@@ -11,17 +19,18 @@ public sealed partial class Canvas
     /// <summary>Pixels by which a polygon may reach into a mask uncut, so that neighbours are not split into slivers.</summary>
     private const float Graze = 0.01f;
 
-    private readonly List<Rect> masks = [];
-    private Rect clip;
+    public IPolygonSink Sink { get; set; } = null!;
 
-    internal void AddMask(Rect area) => masks.Add(area);
+    public Rect Clip { get; set; }
 
-    private void Emit(int texture, ReadOnlySpan<Corner> polygon)
+    public List<Rect> Masks { get; } = [];
+
+    public void Emit(int texture, ReadOnlySpan<Corner> polygon)
     {
         var bounds = BoundsOf(polygon);
-        if (clip.Contains(bounds))
+        if (Clip.Contains(bounds))
             EmitUnmasked(texture, polygon, 0);
-        else if (clip.Overlaps(bounds))
+        else if (Clip.Overlaps(bounds))
             EmitClipped(texture, polygon, 0);
     }
 
@@ -32,7 +41,7 @@ public sealed partial class Canvas
         else
             EmitClipped(
                 texture,
-                Cut(polygon, clip, side, keepInside: true, stackalloc Corner[MaxCorners]),
+                Cut(polygon, Clip, side, keepInside: true, stackalloc Corner[MaxCorners]),
                 side + 1
             );
     }
@@ -43,14 +52,14 @@ public sealed partial class Canvas
             return;
         var bounds = BoundsOf(polygon);
         var core = new Rect(bounds.Min + new Vector2(Graze), bounds.Max - new Vector2(Graze));
-        for (var i = firstMask; i < masks.Count; i++)
+        for (var i = firstMask; i < Masks.Count; i++)
         {
-            if (!masks[i].Overlaps(core))
+            if (!Masks[i].Overlaps(core))
                 continue;
             EmitAround(texture, polygon, i, 0);
             return;
         }
-        list.AddConvex(texture, polygon);
+        Sink.AddConvex(texture, polygon);
     }
 
     /// <summary>Peels off what lies beyond each side of a mask; what is left after the fourth is hidden.</summary>
@@ -59,8 +68,8 @@ public sealed partial class Canvas
         if (side == Sides || polygon.Length < 3)
             return;
         Span<Corner> buffer = stackalloc Corner[MaxCorners];
-        EmitUnmasked(texture, Cut(polygon, masks[mask], side, keepInside: false, buffer), mask + 1);
-        EmitAround(texture, Cut(polygon, masks[mask], side, keepInside: true, buffer), mask, side + 1);
+        EmitUnmasked(texture, Cut(polygon, Masks[mask], side, keepInside: false, buffer), mask + 1);
+        EmitAround(texture, Cut(polygon, Masks[mask], side, keepInside: true, buffer), mask, side + 1);
     }
 
     private static Span<Corner> Cut(
@@ -97,7 +106,7 @@ public sealed partial class Canvas
         return kept[..count];
     }
 
-    private static Rect BoundsOf(ReadOnlySpan<Corner> polygon)
+    public static Rect BoundsOf(ReadOnlySpan<Corner> polygon)
     {
         var (min, max) = (polygon[0].Position, polygon[0].Position);
         foreach (ref readonly var corner in polygon)
