@@ -133,6 +133,30 @@ public sealed class EditorFileTests
         Assert.True(Trucks.BestGrade > 0);
     }
 
+    [Theory]
+    [InlineData(15, 2)]
+    [InlineData(15, 0)]
+    [InlineData(10001, 2)]
+    public void Leaving_the_played_stage_leads_back_to_the_editor(int stage, int stars)
+    {
+        using var session = new EditorSession(stage);
+        var game = session.Game;
+        session.Press("Play");
+        game.WaitFor<MissionPop>();
+        if (stars > 0)
+            game.WinWith(stars);
+        else
+            game.LoseBy(FailType.Limit_Move);
+
+        for (var press = 0; press < 30 && Scene.Name == Scenes.Game; press++)
+        {
+            game.Run(1);
+            game.PressBack();
+        }
+        game.Step();
+        Assert.Equal((Scenes.Editor, $"Stage {stage} is open."), (Scene.Name, Manager.Status));
+    }
+
     /// <summary>The file without what the game never reads, and with a cell's layers in one order.</summary>
     private static string Meaning(string text)
     {

@@ -51,6 +51,10 @@ public sealed partial class GameManager : Component
     /// <summary>Switches screens. Asking for the current one only sets the world camera and the map again.</summary>
     public void SetGameState(GAMESTATE gamestate)
     {
+        // The editor's made-up player has no business on the map, which has no way back.
+        if (isPlayFromEditor && gamestate == GAMESTATE.WorldMap)
+            Scene.Load(Scenes.Editor);
+
         WorldCamera.Enabled = gamestate is GAMESTATE.Main or GAMESTATE.WorldMap;
         m_WorldMap.SetActive(gamestate == GAMESTATE.WorldMap);
         if (m_CrruntUI?.m_GameState == gamestate)

@@ -17,7 +17,6 @@ public static partial class Sprites
     public const string FxSwirl = "fx_swirl";
     public const string FxBubble = "fx_bubble";
     public const string FxHeart = "fx_heart";
-    public const string FxTrail = "fx_trail";
     public const string FxTarget = "fx_target";
 
     // In their own colours
@@ -30,7 +29,6 @@ public static partial class Sprites
     public const string FxCork = "fx_cork";
     public const string FxJamSplat = "fx_jam_splat";
     public const string FxCreamSplat = "fx_cream_splat";
-    public const string FxTapHand = "fx_tap_hand";
 
     public const int FxShapeCount = 3;
 

@@ -9,7 +9,6 @@ public static class Glyphs
     public const string Close = "glyph_close";
     public const string CloudDown = "glyph_cloud_down";
     public const string CloudUp = "glyph_cloud_up";
-    public const string Document = "glyph_document";
     public const string Down = "glyph_down";
     public const string Exit = "glyph_exit";
     public const string Gear = "glyph_gear";
@@ -20,10 +19,8 @@ public static class Glyphs
     public const string Lock = "glyph_lock";
     public const string Mail = "glyph_mail";
     public const string Menu = "glyph_menu";
-    public const string Minus = "glyph_minus";
     public const string More = "glyph_more";
     public const string Music = "glyph_music";
-    public const string MusicOff = "glyph_music_off";
     public const string Next = "glyph_next";
     public const string Pause = "glyph_pause";
     public const string Play = "glyph_play";
@@ -33,9 +30,7 @@ public static class Glyphs
     public const string Replay = "glyph_replay";
     public const string Share = "glyph_share";
     public const string Skip = "glyph_skip";
-    public const string Sort = "glyph_sort";
     public const string Sound = "glyph_sound";
-    public const string SoundOff = "glyph_sound_off";
     public const string Trash = "glyph_trash";
     public const string Up = "glyph_up";
     public const string Video = "glyph_video";

@@ -7,7 +7,6 @@ public static class Palette
 
     /// <summary>The floor of a well: the darkest ground that plain text is set on.</summary>
     public static readonly Color Biscuit = Color.Parse("#f9e0b9");
-    public static readonly Color Caramel = Color.Parse("#b8683a");
     public static readonly Color Cocoa = Color.Parse("#6f3416");
     public static readonly Color Toffee = Color.Parse("#87502c");
     public static readonly Color Berry = Color.Parse("#b01d5c");

@@ -19,7 +19,6 @@ public static class UiSprites
     public const string SpeechTail = "speech_tail";
     public const string Rounded = "rounded";
     public const string Circle = "circle";
-    public const string SoftShadow = "soft_shadow";
 
     // Controls
     public const string CloseButton = "button_close";
@@ -30,8 +29,6 @@ public static class UiSprites
     public const string SwitchOff = "toggle_off";
     public const string Checkbox = "checkbox";
     public const string InputField = "input_field";
-    public const string TabOn = "tab_on";
-    public const string TabOff = "tab_off";
     public const string DotOn = "dot_on";
     public const string DotOff = "dot_off";
     public const string ScrollThumb = "scroll_thumb";
@@ -45,7 +42,6 @@ public static class UiSprites
     public const string Tray = "tray";
     public const string Bunting = "stage_bunting";
     public const string Finger = "finger";
-    public const string FingerPress = "finger_press";
     public const string GuideArrow = "arrow_guide";
     public const string RewardBox = "reward_box";
     public const string RewardBoxFlap = "reward_box_flap";
