@@ -4,6 +4,7 @@ namespace Marzello.Engine;
 public sealed class TextInput(Label label, int maxLength = 24) : Component, IPointerHandler
 {
     private const float BlinkSeconds = 0.5f;
+    private const float PlaceholderAlpha = 0.55f;
 
     private (string Text, string Placeholder, bool Focused, bool Caret)? shown;
 
@@ -42,6 +43,7 @@ public sealed class TextInput(Label label, int maxLength = 24) : Component, IPoi
             HasFocus ? Text + (wanted.Caret ? "|" : "\u00A0")
             : Text.Length == 0 ? Placeholder
             : Text;
+        label.Node.Alpha = HasFocus || Text.Length > 0 ? 1 : PlaceholderAlpha;
     }
 
     private void TakeKeys()

@@ -2,8 +2,6 @@ namespace Marzello.Game.Meta;
 
 public sealed partial class ShopPop
 {
-    private const string Beckoning = "IDLE_ANI";
-    private const string Resting = "IDLE_STOP";
     private const float OfferButtonY = -138;
 
     public readonly Label titletxt;
@@ -17,7 +15,7 @@ public sealed partial class ShopPop
     public readonly Image freecoineffect = Kit.Sunburst(290, Color.White);
     public readonly Label freecointime;
 
-    private readonly Animator jingle = new();
+    private readonly FreeCoinMotion jingle;
     private readonly Label offerHeading = Kit.Text(TextStyles.Heading.Sized(30), width: 380);
     private readonly Label amount = Kit.Text(TextStyles.Celebration.Sized(54));
     private readonly Node watchButton;
@@ -29,22 +27,13 @@ public sealed partial class ShopPop
         var frame = Kit.Popup(width: 580, height: 860, Texts.ShopTitle, ExitClick);
         titletxt = frame.Title;
         var prize = Node.Group("Prize", freecoin.OnTap(freecoinclick).Named("ShopPrize"));
-        jingle
-            .State(Resting, new Clip(0).Rotation(prize, (0, 0)))
-            .State(
-                Beckoning,
-                new Clip(1.8f)
-                    .Rotation(prize, (0, 0), (0.12f, 7), (0.3f, -7), (0.46f, 4), (0.6f, 0))
-                    .Looping()
-            )
-            .When(Beckoning, true, to: Beckoning)
-            .When(Resting, true, to: Resting);
+        jingle = new FreeCoinMotion(prize);
 
         var offer = Kit.Card(510, 404, golden: true)
             .Add(
                 freecoineffect.At(0, 34),
                 offerHeading.At(0, 164),
-                prize.With(jingle).At(0, 44),
+                prize.At(0, 44),
                 amount.At(0, -48),
                 watchButton = Kit.VideoButton(Texts.WatchVideo, freecoinclick, width: 380)
                     .Named("ShopVideo")
@@ -86,8 +75,7 @@ public sealed partial class ShopPop
         freecoin.Sprite = Prizes.PictureOf(step);
         amount.Text = "+" + step.reward;
         offerHeading.Localized(isCooling ? Texts.NextFreePrize : Texts.FreePrize);
-        jingle.SetBool(Beckoning, isAvailable);
-        jingle.SetBool(Resting, !isAvailable);
+        jingle.Beckon(isAvailable);
         freecoineffect.Node.SetActive(isAvailable);
         watchButton.SetActive(isAvailable);
         waitCounter.SetActive(isCooling);

@@ -74,7 +74,10 @@ public sealed class DailyGifSlot : Component
     public void SetItemSprite(Image sprite, int type)
     {
         var natural = sprite.NaturalSize;
-        sprite.Size = type == ItemGift ? natural * ItemWidth / natural.X : natural;
+        sprite.Size =
+            type == ItemGift
+                ? new Vector2(ItemWidth, MathF.Truncate(ItemWidth * natural.Y / natural.X))
+                : natural;
     }
 
     public void SetShining(bool isShining) => shiningSprite.Node.SetActive(isShining);

@@ -3,7 +3,6 @@ namespace Marzello.Game.Meta;
 public sealed partial class DailyGiftPop
 {
     private const int Columns = 3;
-    private const int SmallSlots = 6;
     private const float SlotWidth = 164;
     private const float ColumnPitch = 174;
     private const float RowPitch = 196;
@@ -22,9 +21,9 @@ public sealed partial class DailyGiftPop
         (title, button) = (frame.Title, ok.Label);
         Node.Add(frame.Add(hint.At(0, 362), Kit.Well(544, 608).At(0, FirstRowY - RowPitch), ok.At(0, -352)));
 
-        for (var day = 0; day <= SmallSlots; day++)
+        for (var day = 0; day < Days; day++)
         {
-            var isLast = day == SmallSlots;
+            var isLast = day == Days - 1;
             var slot = new DailyGifSlot(day + 1, isLast ? SlotWidth + 2 * ColumnPitch : SlotWidth);
             var (row, column) = Math.DivRem(day, Columns);
             slots.Add(slot);

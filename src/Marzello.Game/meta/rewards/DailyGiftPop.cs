@@ -4,6 +4,8 @@ namespace Marzello.Game.Meta;
 [Popup(Popups.DailyGift)]
 public sealed partial class DailyGiftPop : FullPop
 {
+    public const int Days = 7;
+
     private const float SecondsBeforeOffer = 0.1f;
 
     /// <summary>The slot of the gift that is due.</summary>

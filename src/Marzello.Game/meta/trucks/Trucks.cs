@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marzello.Game.Meta;
 
 /// <summary>The player's collection, and how a grade of truck is named.</summary>
@@ -25,10 +23,7 @@ public static class Trucks
     public static string Title(int grade) => $"{grade + 1}. {Name(grade)}";
 
     public static void Share(int grade) =>
-        new GeneralShare().shareText(
-            "Marzello",
-            string.Format(CultureInfo.InvariantCulture, Texts.Get(Texts.TruckBoast), Name(grade))
-        );
+        new GeneralShare().shareText("Marzello", string.Format(Texts.Get(Texts.TruckBoast), Name(grade)));
 
     public static void Save() => DataManager.SaveToPlayerPrefs(StoreKeys.Trucks, Owned);
 }

@@ -17,7 +17,6 @@ public static class MapSprites
     public const string OpenChest = "map_chest_open";
     public const string GateBar = "map_gate_bar";
     public const string RoadDot = "map_road_dot";
-    public const string TruckShadow = "truck_shadow";
 
     public static readonly IReadOnlyList<string> Clouds = ["map_cloud_0", "map_cloud_1", "map_cloud_2"];
     public static readonly IReadOnlyList<string> Bird = ["map_bird_0", "map_bird_1"];

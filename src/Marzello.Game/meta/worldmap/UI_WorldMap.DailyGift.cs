@@ -3,7 +3,6 @@ namespace Marzello.Game.Meta;
 // When the gift calendar opens by itself.
 public sealed partial class UI_WorldMap
 {
-    private const int CalendarDays = 7;
     private const float SecondsBeforeCalendar = 0.2f;
 
     /// <summary>Opens the calendar if a period has passed since the last gift was claimed.</summary>
@@ -21,7 +20,7 @@ public sealed partial class UI_WorldMap
             }
             if (periods > 1)
                 Game.isShowDailyGiftAds = true;
-            if (claims.Count >= CalendarDays)
+            if (claims.Count >= DailyGiftPop.Days)
             {
                 claims.Clear();
                 Game.isShowDailyGiftAds = false;

@@ -61,19 +61,3 @@ public sealed class AlbumManager(
         item.Node.Destroy();
     }
 }
-
-/// <summary>The plain album's way back.</summary>
-public sealed class CarPortBtn(AlbumManager m_albumManager) : Component, IPointerHandler
-{
-    public void OnClick(PointerEvent touch) => m_albumManager.GotoCarPort();
-}
-
-/// <summary>A panel that gives way to the car port's.</summary>
-public sealed class WorldMap_UI(Node ui_carport) : Component
-{
-    public void openCarPort()
-    {
-        Node.SetActive(false);
-        ui_carport.SetActive(true);
-    }
-}

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marzello.Game.Meta;
 
 /// <summary>One of the truck shop's three boxes. Each holds a truck drawn from four neighbouring grades.</summary>
@@ -25,11 +23,7 @@ public sealed partial class RandomTruckBox : Component
         infotext2.Text = Texts.Get(Texts.TruckBoxContents);
         numbers.Text = $"{randomgrade[index] + 1}-{randomgrade[index] + GradesInBox}";
         pricetext.Text = $"{price[index]}";
-        opentext.Text = string.Format(
-            CultureInfo.InvariantCulture,
-            Texts.Get(Texts.TruckBoxLocked + index),
-            openlevel[index]
-        );
+        opentext.Text = string.Format(Texts.Get(Texts.TruckBoxLocked + index), openlevel[index]);
         closebg.SetActive(IsLocked);
         numbers.Node.Parent!.SetActive(!IsLocked);
     }

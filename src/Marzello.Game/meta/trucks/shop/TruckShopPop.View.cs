@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marzello.Game.Meta;
 
 public sealed partial class TruckShopPop
@@ -81,7 +79,7 @@ public sealed partial class TruckShopPop
     {
         var owned = GameManager.Instance.m_GameData.MyGold;
         if (owned != goldShown)
-            (goldShown, gold.Text) = (owned, owned.ToString("N0", CultureInfo.InvariantCulture));
+            (goldShown, gold.Text) = (owned, owned.ToString("N0"));
     }
 
     /// <summary>Shows which truck of the five this is and, where it is not for sale, why.</summary>
@@ -94,7 +92,7 @@ public sealed partial class TruckShopPop
         BuyCover.Icon.Sprite = isLocked ? Glyphs.Lock : Glyphs.Check;
         // Players count from 1, so this grade is the number of the truck before it.
         BuyCover.Label.Text = isLocked
-            ? string.Format(CultureInfo.InvariantCulture, Texts.Get(Texts.TruckLocked), SelectedTruckIndex)
+            ? string.Format(Texts.Get(Texts.TruckLocked), SelectedTruckIndex)
             : Texts.Get(Texts.TruckOwned);
     }
 }

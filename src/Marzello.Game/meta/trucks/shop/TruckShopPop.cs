@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marzello.Game.Meta;
 
 /// <summary>Sells the grade above the player's best, out of five shown one at a time, and the random boxes.</summary>
@@ -52,7 +50,7 @@ public sealed partial class TruckShopPop : FullPop
         TruckCover.SetActive(isLocked);
         BuyCover.Node.SetActive(isLocked || Trucks.BestGrade >= truckIndex);
         TruckName.Text = Trucks.Name(truckIndex);
-        TruckPrice.Text = Trucks.Row(truckIndex).buyprice.ToString("N0", CultureInfo.InvariantCulture);
+        TruckPrice.Text = Trucks.Row(truckIndex).buyprice.ToString("N0");
         TruckStatus.Show(GetTruckStatusInfo(truckIndex).Split('\n'));
         ShowPlace(isLocked);
     }

@@ -22,7 +22,9 @@ public sealed class FoodTruckTutorial2 : TruckTutorialPage
         LogScreen(page: 2);
     }
 
-    public void FingerEnd() => Leave();
+    public void FingerEnd() => trucktutorialend();
+
+    public void trucktutorialend() => Leave();
 
     public override void BackButtonClick()
     {

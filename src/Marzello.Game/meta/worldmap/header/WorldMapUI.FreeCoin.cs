@@ -3,11 +3,6 @@ namespace Marzello.Game.Meta;
 // The button that pays a free-coin step for a video.
 public sealed partial class WorldMapUI
 {
-    private const string Beckoning = "IDLE_ANI";
-    private const string Resting = "IDLE_STOP";
-    private const int GoldStep = 0;
-    private const int BoosterStep = 1;
-
     public void FreeCoinSetting()
     {
         var isCooling = TimeManager.Instance.freecoinchk;
@@ -52,18 +47,16 @@ public sealed partial class WorldMapUI
     public void KestrinAdsRewardResult()
     {
         var step = FreeCoinVideo.StartWait();
-        GameManager.Instance.m_adsRewardchk = step.type == BoosterStep;
-        if (step.type == BoosterStep)
+        GameManager.Instance.m_adsRewardchk = step.type == Prizes.Booster;
+        if (step.type == Prizes.Booster)
             Popup_Manager.INSTANCE.Open(Popups.DailyReward);
-        else if (step.type == GoldStep)
+        else if (step.type == Prizes.Gold)
             GoldSetting(step.reward);
     }
 
     private void Beckon(bool isAvailable)
     {
-        var animator = freecoin.Node.Require<Animator>();
-        animator.SetBool(Beckoning, isAvailable);
-        animator.SetBool(Resting, !isAvailable);
+        jingle.Beckon(isAvailable);
         freecoineffect.Node.SetActive(isAvailable);
     }
 }

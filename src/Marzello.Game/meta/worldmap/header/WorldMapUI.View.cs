@@ -26,6 +26,7 @@ public sealed partial class WorldMapUI
     public readonly Grid BottomUIGrid = new(cellWidth: 120);
     public readonly MenuManager Menu = new(place: new Vector2(-250, BarY));
 
+    private readonly FreeCoinMotion jingle;
     private readonly Node freeCoinWaitTag;
 
     public WorldMapUI()
@@ -34,7 +35,7 @@ public sealed partial class WorldMapUI
         goldplus = Kit.RoundButton(Glyphs.Plus, goldplusclick, Tone.Green, 60)
             .With(new ButtonAniManager { default_ani = true });
         freecoin = Kit.PictureButton(UiSprites.FreeCoin, freecoinclick).Named("FreeCoin");
-        freecoin.With(FreeCoinMotion(freecoin));
+        jingle = new FreeCoinMotion(freecoin);
 
         Node.Add(
             Kit.Awning(),
@@ -104,19 +105,6 @@ public sealed partial class WorldMapUI
                 new Image(picture, 78).At(0, 15),
                 Kit.Text(TextStyles.Body.Sized(21), caption, width: 114).At(0, -39)
             );
-
-    private static Animator FreeCoinMotion(Node button) =>
-        new Animator()
-            .State(Resting, new Clip(0).Rotation(button, (0, 0)).Scale(button, (0, 1)))
-            .State(
-                Beckoning,
-                new Clip(1.8f)
-                    .Rotation(button, (0, 0), (0.12f, 10), (0.3f, -10), (0.46f, 7), (0.6f, 0))
-                    .Scale(button, (0, 1), (0.2f, 1.1f), (0.6f, 1))
-                    .Looping()
-            )
-            .When(Beckoning, true, to: Beckoning)
-            .When(Resting, true, to: Resting);
 
     private void ShowFreeCoinWait(bool isWaiting) => freeCoinWaitTag.SetActive(isWaiting);
 }

@@ -85,7 +85,7 @@ internal sealed partial class LandStrip(int index, int land, int landCount, int 
             Node.Group(
                     "Palace",
                     Kit.Sunburst(440),
-                    new Image(MapSprites.TruckShadow).At(0, -92),
+                    new Image(Sprites.TruckShadow).At(0, -92),
                     new Image(Palace),
                     MapSparkles.Field(340, 260, perSecond: 6)
                 )

@@ -11,7 +11,6 @@ public sealed partial class UI_Main
     private const float CompactDrop = 45;
     private const float CompactScale = 0.8f;
 
-    private const float LingerSeconds = 1;
     private const float FadeSeconds = 0.25f;
 
     public readonly Node Title_BG;
@@ -43,7 +42,7 @@ public sealed partial class UI_Main
             Kit.Backdrop(roadTop: -290),
             Title_BG = Node.Group(
                 "Picture",
-                new Image(MapSprites.TruckShadow).Scaled(1.55f).At(-90, -338),
+                new Image(Sprites.TruckShadow).Scaled(1.55f).At(-90, -338),
                 new Image(TitleTruck).Scaled(1.55f).At(-90, -196),
                 Kit.Heroine(HeroinePose.Cheer, 380).At(180, -190)
             ),
@@ -66,16 +65,13 @@ public sealed partial class UI_Main
         Node.Add(scene);
     }
 
-    /// <summary>Loading takes only a few frames, so the picture stays a moment over the next screen rather than flash by.</summary>
-    private void Linger()
+    /// <summary>The next screen is already on, so the picture moves out of this one to fade through white over it.</summary>
+    private void FadeAway()
     {
         var veil = Image.Flat(Color.White.WithAlpha(0)).With(new Stretch(vertically: true)).Blocking();
         scene.With(new UiPanel(Depths.Curtain - 1)).Add(veil).SetParent(Node.Parent);
-        Progress_barbg.Node.SetActive(true);
-        new Sequence(veil)
-            .Append(Progress_barbg.Node.FadeTo(0, LingerSeconds).Eased(Ease.InCubic))
-            .Append(veil.FadeTo(1, FadeSeconds))
-            .AppendCallback(() =>
+        veil.FadeTo(1, FadeSeconds)
+            .OnComplete(() =>
             {
                 Node.Parent!.Add(new Curtain());
                 scene.Destroy();

@@ -49,7 +49,7 @@ public sealed partial class UI_Main : UI_Base
         ChanageState();
         Particle_Light.SetActive(true);
         if (!MarzelloGame.Options.SkipBoot)
-            Linger();
+            FadeAway();
     }
 
     /// <summary>Hands over to the world map or, on the very first play, to the first stage.</summary>
