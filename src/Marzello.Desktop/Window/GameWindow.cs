@@ -13,6 +13,9 @@ namespace Marzello.Desktop.Window;
 /// </summary>
 internal sealed partial class GameWindow : IDisposable
 {
+    /// <summary>A little wider than the design, which a board of nine columns fills without its rim.</summary>
+    private const float OpeningAspect = (Screen.PortraitWidth + 16) / Screen.DesignHeight;
+
     /// <summary>Room left on the display for the title bar and the frame.</summary>
     private const int Decoration = 56;
 
@@ -27,7 +30,7 @@ internal sealed partial class GameWindow : IDisposable
     {
         NativeHeap.KeepFreedMemory();
         ConnectToDisplay();
-        var (width, height) = size ?? FitDisplay(Screen.PortraitWidth / Screen.DesignHeight);
+        var (width, height) = size ?? FitDisplay(OpeningAspect);
         try
         {
             game = new XnaGame { IsMouseVisible = true };

@@ -12,11 +12,13 @@ public abstract class Overlay : Component
     private static readonly List<Overlay> Showing = [];
 
     protected Overlay() =>
-        Node.With(new UiPanel(Depths.Overlay + Showing.Count * Depths.PopupStep)).Add(Kit.Dimmer());
+        Node.With(new UiPanel(Depths.Overlay + Showing.Count * Depths.PopupStep)).Add(Shade);
 
     public static bool IsShowing => Showing.Count > 0;
 
     public static Overlay? Front => Showing.LastOrDefault();
+
+    protected Image Shade { get; } = Kit.Dimmer();
 
     /// <summary>The game stands still behind it, as it would behind another program.</summary>
     protected virtual bool HoldsGame => false;

@@ -1,50 +1,56 @@
 namespace Marzello.Game.Services;
 
-/// <summary>A short message that drops in at the top of the window and leaves again. Several come one after another.</summary>
-public sealed class Toast : Component
+/// <summary>A short message at the top of the window. Several come one after another.</summary>
+public sealed class Toast : TopSign
 {
-    private const float Seconds = 3;
-    private const float SlideSeconds = 0.35f;
-    private const float ShownY = Screen.DesignHeight / 2 - 62;
-    private const float HiddenY = Screen.DesignHeight / 2 + 80;
+    private const float Seconds = 2.6f;
+    private const float Width = 420;
 
-    /// <summary>The real time at which the last toast will have gone.</summary>
-    private static double freeAt;
+    /// <summary>Outside a stage the awning carries counters, and buttons stand down the right edge.</summary>
+    private static readonly Vector2 UnderCounters = new(-14, 440);
 
-    private readonly double startsAt = Math.Max(Clock.RealTime, freeAt);
-    private readonly Clip slide;
+    private static readonly List<Toast> Waiting = [];
 
-    private Toast(string picture, Wording heading, Wording message)
+    private readonly bool isAnswer;
+
+    private Toast(string picture, Wording heading, Wording message, bool isAnswer)
+        : base(Depths.Toast)
     {
-        freeAt = startsAt + Seconds;
-        Node.With(new UiPanel(Depths.Toast))
-            .At(0, HiddenY)
-            .Add(
-                Kit.Card(520, 104, golden: true),
-                Kit.Sunburst(130, Color.White).At(-200, 2),
-                new Image(picture, 84).Pulsing().At(-200, 2),
-                Kit.Text(TextStyles.Caption with { Align = TextAlign.Left }, heading, width: 380).At(48, 24),
-                Kit.Text(TextStyles.Heading.Sized(31) with { Align = TextAlign.Left }, message, width: 380)
-                    .At(48, -12)
-            );
-        slide = new Clip(Seconds).Y(
-            Node,
-            (0, HiddenY),
-            (SlideSeconds, ShownY, Ease.OutBack),
-            (Seconds - SlideSeconds, ShownY),
-            (Seconds, HiddenY, Ease.InBack)
+        this.isAnswer = isAnswer;
+        Node.Add(
+            Kit.Card(Width, Height, golden: true),
+            new Image(picture, 58).Pulsing().At(-168, 2),
+            Line(TextStyles.Caption.Sized(19), heading).At(34, 17),
+            Line(TextStyles.Heading.Sized(26), message).At(34, -8)
         );
     }
 
+    public static bool IsPending => Waiting.Count > 0;
+
+    protected override bool IsWanted =>
+        Waiting.FirstOrDefault() == this
+        && SecondsRead < Seconds
+        && (isAnswer || (IsScreenClear && !GameManager.EqualCurrentGameState(GAMESTATE.Main)));
+
+    protected override Vector2 Place =>
+        isAnswer || GameManager.EqualCurrentGameState(GAMESTATE.ThreeMatch) ? base.Place : UnderCounters;
+
+    /// <summary>Answers what the player has just done: at once, and over any popup.</summary>
     public static void Show(string picture, Wording heading, Wording message) =>
-        ServiceLayer.Show(new Toast(picture, heading, message));
+        Waiting.Insert(0, ServiceLayer.Show(new Toast(picture, heading, message, isAnswer: true)));
+
+    /// <summary>Tells news that can wait until no popup or tutorial is in the way.</summary>
+    public static void Announce(string picture, Wording heading, Wording message) =>
+        Waiting.Add(ServiceLayer.Show(new Toast(picture, heading, message, isAnswer: false)));
 
     protected override void OnFrame()
     {
-        var seconds = (float)(Clock.RealTime - startsAt);
-        if (seconds >= Seconds)
+        if (SecondsRead >= Seconds && IsOutOfSight)
             Node.Destroy();
-        else if (seconds > 0)
-            slide.Sample(seconds);
     }
+
+    protected override void OnDestroy() => Waiting.Remove(this);
+
+    private static Label Line(TextStyle style, Wording wording) =>
+        Kit.Text(style with { Align = TextAlign.Left }, wording, width: 320);
 }

@@ -26,8 +26,11 @@ internal sealed class ServiceShots : Tour
         StartOnMap(clearedStages: 33);
         Game.EnterStage(27);
         Click("Play");
-        Run(2);
+        Run(15);
         Shot("banner");
+        Game.Manager.GPGS_AchivenmentCompare(AchievementKind.Stages, 1000);
+        Run(1);
+        Shot("toast");
         Click("Pause");
         Run(1);
         Shot("pause");
@@ -57,9 +60,6 @@ internal sealed class ServiceShots : Tour
         OpenGameCenter();
         Game.Manager.GPGS_AchivenmentCompare(AchievementKind.Stages, 33);
         Game.Manager.GPGS_AchivenmentCompare(AchievementKind.Stages, 33);
-        Run(1);
-        Shot("toast");
-        Run(6);
         Click("Achievements");
         Run(1);
         Shot();

@@ -17,6 +17,7 @@ public static class GameScene
 
     public static Node Build()
     {
+        Scene.Background = Palette.Dusk;
         BackdropCamera = new Camera(order: 0);
         var world = new Camera(order: 1);
         var board = new Camera(order: 2, halfHeight: Screen.DesignHeight / 2 / BoardUnit);

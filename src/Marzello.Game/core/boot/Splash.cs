@@ -33,7 +33,12 @@ public sealed partial class Splash : Component
 
     public void OpenTerms() => Document.Terms.Open(termsOfServiceLink, Node);
 
-    public void PrivacyPolicyPopup() => privacyPrefab.SetActive(!HasAgreed);
+    public void PrivacyPolicyPopup()
+    {
+        privacyPrefab.SetActive(!HasAgreed);
+        if (!HasAgreed)
+            Scene.Background = Palette.Dusk;
+    }
 
     protected override void OnFirstFrame()
     {

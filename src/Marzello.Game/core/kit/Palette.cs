@@ -18,6 +18,9 @@ public static class Palette
     /// <summary>Dims the screen behind a popup or a tutorial.</summary>
     public static readonly Color Dim = Color.Parse("#1d0f33b4");
 
+    /// <summary>The plain ground where there is no scenery, as above and below the game in a tall window.</summary>
+    public static readonly Color Dusk = Color.Parse("#2a1a4a");
+
     /// <summary>Tints a picture of something that the player does not have yet.</summary>
     public static readonly Color Locked = Color.Parse("#6f6680");
 

@@ -3,6 +3,8 @@ namespace Marzello.Game.Core;
 /// <summary>The <see cref="UiPanel"/> depths of the interface's layers, from back to front. Screens lie below them all.</summary>
 public static class Depths
 {
+    /// <summary>Over the floating scores of the cascade that earned it.</summary>
+    public const int Praise = 11;
     public const int TipBanner = 40;
     public const int Tutorial = 50;
 

@@ -8,7 +8,6 @@ public static partial class Texts
     public const int BackToEditor = 1002;
     public const int FewMovesLeft = 1003;
     public const int BonusTimeBanner = 1004;
-    public const int FreeTag = 1005;
     public const int MonsterHint = 1006;
     public const int MovesPlusWord = 1007;
     public const int ScorePlusWord = 1008;

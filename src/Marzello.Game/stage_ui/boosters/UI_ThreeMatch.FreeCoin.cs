@@ -3,13 +3,13 @@ namespace Marzello.Game.StageUi;
 // The world map's free coin, offered in the stage too.
 public sealed partial class UI_ThreeMatch
 {
-    private const float OfferSize = 72;
+    private const float OfferSize = 62;
     private const string IdleFlag = "IDLE_ANI";
     private const string StopFlag = "IDLE_STOP";
 
     public readonly Animator freecoin = new();
-    public readonly Node freecoineffect = Kit.Sunburst(112, Palette.Butter);
-    public readonly Label freecointime = Kit.Text(TextStyles.Overlay.Sized(21), width: 84).Hidden();
+    public readonly Node freecoineffect = Kit.Glow(96);
+    public readonly Label freecointime = Kit.Text(TextStyles.Overlay.Sized(20), width: 76).Hidden();
 
     /// <summary>The free coin's video was started from the stage. The popup that pays it clears this.</summary>
     public bool InGameAdsClick = true;
@@ -89,17 +89,14 @@ public sealed partial class UI_ThreeMatch
             "FreeCoinOffer",
             freecoineffect,
             button.With(freecoin).Add(freeCoinTag),
-            freecointime.At(0, -26)
+            freecointime.At(0, -24)
         );
     }
 
     /// <summary>Says that an offer costs nothing but a video.</summary>
     private static Image VideoTag() =>
-        new Image(UiSprites.Badge(Tone.Purple), 116, 40)
-            .Add(
-                new Image(Glyphs.Video, 28).At(-34, 1),
-                Kit.Text(TextStyles.Outlined(25, Tone.Purple), Texts.FreeTag, width: 64).At(15, 1)
-            )
+        new Image(UiSprites.Badge(Tone.Purple), 52, 40)
+            .Add(new Image(Glyphs.Video, 30).At(0, 1))
             .Scaled(0.66f)
-            .At(0, -28);
+            .At(16, -21);
 }

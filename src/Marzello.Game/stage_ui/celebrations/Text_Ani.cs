@@ -26,7 +26,7 @@ public sealed class Text_Ani : BaseRestore
     {
         var words = Node.Group(
                 "Words",
-                new Image(UiSprites.Glow, 760, 300) { Color = Palette.Plum }.At(0, 10)
+                new Image(UiSprites.Glow, 700, 220) { Color = Palette.Plum.WithAlpha(0.6f) }.At(0, 10)
             )
             .AddAll(text_ArchedText);
         var clip = new Clip(Seconds)
@@ -34,7 +34,7 @@ public sealed class Text_Ani : BaseRestore
             .Rotation(words, (0, 10), (0.35f, 0, Ease.OutBack))
             .Y(words, (0, 0), (0.8f, 30, Ease.OutQuad), (Seconds, 70, Ease.InQuad))
             .Alpha(words, (0, 0), (0.08f, 1), (0.8f, 1), (Seconds, 0));
-        Node.Add(words).With(new Animator(clip));
+        Node.Add(words).With(new UiPanel(Depths.Praise), new Animator(clip));
     }
 
     /// <summary>Shows one of the texts; none for an index that has no text.</summary>

@@ -27,7 +27,11 @@ public sealed partial class GoalItem : Component
         };
     }
 
-    public void SetSprite(MissionKind kind) => m_Sprite.Sprite = GetMissionSpriteName(kind);
+    public void SetSprite(MissionKind kind)
+    {
+        m_Sprite.Sprite = GetMissionSpriteName(kind);
+        tile.Node.SetActive(kind is MissionKind.LollyCage or MissionKind.IceCage or MissionKind.Bottle);
+    }
 
     /// <summary>Shows a percentage, or a count that turns into a tick at 0.</summary>
     public void SetLabel(int num, bool per)

@@ -30,10 +30,11 @@ public sealed partial class GameContinuePop
         (keepplay, endgame) = (keepPlaying.Label, giveUp.Label);
 
         Node.Add(
-            SadGirl = Kit.Heroine(HeroinePose.Sad, 400).RisingFrom(below: 220).At(-185, 340),
+            // She leaves the goals in view: how little is missing is what the player decides by.
+            SadGirl = Kit.Heroine(HeroinePose.Sad, 400).RisingFrom(below: 220).At(185, 340),
             Kit.Banner(480).Blocking(),
             Kit.Ribbon(out title, 380).At(0, 236),
-            Kit.Counter(UiSprites.Gold, out nowgold).At(210, 320),
+            Kit.Counter(UiSprites.Gold, out nowgold).At(-190, 526),
             infotxt = Kit.Text(TextStyles.Body, width: 560, height: 80).At(0, 138),
             Kit.DarkWell(500, 184).AddAll(continuelist).At(0, 0),
             giveUp.Named("GiveUp").At(-182, -226),

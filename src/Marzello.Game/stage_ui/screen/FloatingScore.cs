@@ -29,7 +29,7 @@ public sealed class FloatingScore : BaseRestore
     }
 
     private static TextStyle StyleOf((Color Color, Color Effect) ink) =>
-        TextStyles.Outlined(28, Color.White) with
+        TextStyles.Outlined(22, Color.White) with
         {
             Color = ink.Color,
             BottomColor = ink.Effect,

@@ -2,9 +2,12 @@ namespace Marzello.Game.StageUi;
 
 public sealed partial class UI_ThreeMatch
 {
-    private const float ThirdStarX = 60;
-    private const float StarSize = 34;
-    private const float HeroineHeight = 168;
+    private const float ThirdStarX = 66;
+    private const float StarSize = 30;
+
+    /// <summary>The share of its size that a star keeps, however near the next one stands.</summary>
+    private const float SmallestStar = 0.6f;
+    private const float HeroineHeight = 150;
 
     public readonly Label ScoreLabel = Kit.Text(TextStyles.Score, "0", width: 180);
     public readonly Image ScoreGauge = new(UiSprites.GaugeFill) { Fill = 0 };
@@ -20,15 +23,15 @@ public sealed partial class UI_ThreeMatch
     public readonly Cameo normalGirl = new(Kit.Heroine(HeroinePose.Normal, HeroineHeight));
     public readonly Cameo jumpingGirl = new Cameo(Kit.Heroine(HeroinePose.Cheer, HeroineHeight)).Hidden();
 
-    /// <summary>The heroine's bubbles of one, two and three stars.</summary>
+    /// <summary>The heroine's rows of one, two and three stars.</summary>
     public readonly Cameo[] starAnims = [StarTally(1), StarTally(2), StarTally(3)];
 
     private Node BuildScorePanel() =>
         Node.Group(
             "Score",
-            Node.Group("Heroine", normalGirl, jumpingGirl).At(54, 86),
+            Node.Group("Heroine", normalGirl, jumpingGirl).At(58, 80),
             Kit.SmallPanel(SidePanelWidth, SidePanelHeight),
-            new Node("Tally").AddAll(starAnims).At(-52, 100),
+            new Node("Tally").AddAll(starAnims).At(-36, 90),
             ScoreLabel.At(0, 26),
             new Image(UiSprites.GaugeTrack)
                 .Add(
@@ -38,7 +41,7 @@ public sealed partial class UI_ThreeMatch
                     Score3_trm.Add(Star3).At(ThirdStarX, 1)
                 )
                 .Scaled(1.25f)
-                .At(-3, -24)
+                .At(-6, -24)
         );
 
     private static Image StarSocket() => new(UiSprites.UnlitStar, StarSize);
@@ -48,10 +51,17 @@ public sealed partial class UI_ThreeMatch
 
     private static Cameo StarTally(int stars)
     {
-        const float pitch = 27;
-        var bubble = new Image(UiSprites.Card, 26 + pitch * stars, 48);
+        const float pitch = 30;
+        var row = new Node("Stars");
         for (var star = 0; star < stars; star++)
-            bubble.Add(new Image(UiSprites.Star, 32).At(pitch * (star - (stars - 1) / 2f), 2));
-        return new Cameo(bubble).Hidden();
+            row.Add(new Image(UiSprites.Star, 32).Swaying(8).At(pitch * (1 - star), 0));
+        return new Cameo(row).Hidden();
+    }
+
+    /// <summary>The second star shrinks rather than run into the third.</summary>
+    private void FitSecondStar()
+    {
+        var gap = Score3_trm.LocalPosition.X - Score2_trm.LocalPosition.X;
+        Score2_trm.SetScale(Math.Clamp(2 * gap / StarSize - 0.7f, SmallestStar, 1));
     }
 }

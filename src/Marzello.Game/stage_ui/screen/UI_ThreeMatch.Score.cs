@@ -34,6 +34,7 @@ public sealed partial class UI_ThreeMatch
         Start3_Gauge_Percent = reach / GaugeLength;
         Score1_trm.At(GaugeStart + reach * Start1_Score_Percent, Score1_trm.LocalPosition.Y);
         Score2_trm.At(GaugeStart + reach * Start2_Score_Percent, Score2_trm.LocalPosition.Y);
+        FitSecondStar();
 
         normalGirl.Appear();
         jumpingGirl.Hide();

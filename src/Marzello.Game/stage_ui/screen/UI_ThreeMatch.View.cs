@@ -10,7 +10,7 @@ public sealed partial class UI_ThreeMatch
     private const float SlotPitch = 106;
 
     /// <summary>The line of small buttons over the goals.</summary>
-    private const float OffersY = 520;
+    private const float OffersY = 512;
     private const int EffectsDepth = 10;
 
     public readonly Node ThreeMatch_Obj;
@@ -47,23 +47,23 @@ public sealed partial class UI_ThreeMatch
         var topBar = Node.Group(
             "TopBar",
             Top_Point,
-            FreecoinObj = BuildFreeBooster().At(-188, OffersY),
+            FreecoinObj = BuildFreeBooster().At(-198, OffersY),
             BuildFreeCoin().At(-270, OffersY),
-            editorButton = BuildEditorButton().At(-116, OffersY).Hidden(),
+            editorButton = BuildEditorButton().At(-124, OffersY).Hidden(),
             GoalPanel = Kit.SmallPanel(SidePanelWidth, SidePanelHeight)
                 .AddAll(m_ListGoalItem)
                 .At(-SidePanelX, TopBarY),
             ScorePanel = BuildScorePanel().At(SidePanelX, TopBarY),
-            MovesDisc = BuildMovesDisc().At(0, TopBarY + 16),
-            Kit.Plate(out Stage, width: 156).At(0, 522)
+            MovesDisc = BuildMovesDisc().At(0, TopBarY + 14),
+            Kit.Plate(out Stage, width: 156).At(0, 512)
         );
         var hints = Node.Group("Hints", boosterHint.At(0, TopBarY), UI_JellyMonText.At(0, TopBarY));
         ThreeMatch_Obj = Node.Group(
             "ThreeMatch",
             backdrop,
             Kit.Awning(),
-            topBar.With(new AdsHightController()),
-            BuildTray().At(0, TrayY),
+            topBar.With(new AdsHightController(), new Presence(() => !IsCelebrating)),
+            BuildTray().With(new Presence(() => !IsCelebrating && !TipCard.IsShowing)).At(0, TrayY),
             Bottom_Point,
             m_StartButton = NamedButton(ButtonNames.Restart, Glyphs.Replay, Tone.Blue, 64)
                 .At(200, TrayY + 100),
@@ -79,6 +79,10 @@ public sealed partial class UI_ThreeMatch
         CashItemCovers = [.. slots.Select(slot => slot.Cover)];
         CashItemEffect = [.. slots.Select(slot => slot.Glow)];
     }
+
+    /// <summary>The popups of a cleared stage reach from edge to edge, and the bars make way for them.</summary>
+    private static bool IsCelebrating =>
+        MatchMgr.m_MatchState == MatchState.GameClear && Popup_Manager.INSTANCE.popup_stack.Count > 0;
 
     private Image BuildTray() =>
         new Image(UiSprites.Tray, Screen.PortraitWidth + 24, 140).Add(

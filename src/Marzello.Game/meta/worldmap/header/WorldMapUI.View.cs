@@ -63,16 +63,25 @@ public sealed partial class WorldMapUI
                         .With(new ButtonAniManager { button_diplay = true })
                         .Hidden()
                 ),
-            new Image(UiSprites.Tray, Screen.PortraitWidth + 16, 150).Blocking().At(0, BarY - 6),
-            BottomUIGrid
-                .At(62, BarY)
-                .Add(
-                    BarButton("Shop", UiSprites.Shop, Texts.MapShop, goldplusclick),
-                    CarPortButton = BarButton("CarPort", UiSprites.Garage, Texts.MapTrucks, openCarPort),
-                    BarButton("FreeCoinList", UiSprites.Gift, Texts.MapFreeCoins, freecoinlistclick),
-                    BarButton("Share", UiSprites.Heart, Texts.MapShare, ShareClick)
-                ),
-            Menu,
+            Node.Group(
+                    "Bar",
+                    new Image(UiSprites.Tray, Screen.PortraitWidth + 16, 150).Blocking().At(0, BarY - 6),
+                    BottomUIGrid
+                        .At(62, BarY)
+                        .Add(
+                            BarButton("Shop", UiSprites.Shop, Texts.MapShop, goldplusclick),
+                            CarPortButton = BarButton(
+                                "CarPort",
+                                UiSprites.Garage,
+                                Texts.MapTrucks,
+                                openCarPort
+                            ),
+                            BarButton("FreeCoinList", UiSprites.Gift, Texts.MapFreeCoins, freecoinlistclick),
+                            BarButton("Share", UiSprites.Heart, Texts.MapShare, ShareClick)
+                        ),
+                    Menu
+                )
+                .With(new Presence(() => !TipCard.IsShowing)),
             dailyrewardgold = new dailyrewardgoldani(this, target: new Vector2(-246, CountersY)).Hidden(),
             addItemsAni = new AddItemsAni(this).Hidden()
         );

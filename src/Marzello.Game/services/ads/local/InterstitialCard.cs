@@ -11,6 +11,10 @@ public sealed class InterstitialCard : Overlay
     public InterstitialCard(Tip tip, Action onClosed)
     {
         this.onClosed = onClosed;
+        // It usually comes over a popup, which would show round it like a second frame.
+        Shade.With(
+            new IdleMotion(seconds => Shade.Color = Palette.Dusk.WithAlpha(Math.Min(Entry(seconds), 1)))
+        );
         Node.Add(
             Entering(
                 Kit.Popup(width: 540, height: 600, Texts.Tip, Dismiss)

@@ -23,8 +23,14 @@ public sealed class TipCard : Component
             )
             .At(0, 82 - Screen.DesignHeight / 2);
 
+    /// <summary>Controls at the foot of the screen make way meanwhile.</summary>
+    public static bool IsShowing { get; private set; }
+
+    protected override void OnDisable() => IsShowing = false;
+
     protected override void OnEnable()
     {
+        IsShowing = true;
         var tip = Tip.Next();
         picture.Sprite = tip.Picture;
         title.Localized(tip.Title);

@@ -1,42 +1,41 @@
 namespace Marzello.Game.Services;
 
 /// <summary>
-/// The banner: a sign over the stage's awning, clear of every control. It withdraws once it has been read, and comes
-/// back now and then with the next tip.
+/// The banner: a sign on the stage's awning, clear of every control. It lets the player get into the stage first,
+/// gives way to anything else that asks to be read, and is gone for a long while after each tip.
 /// </summary>
-public sealed class TipStrip : Component
+public sealed class TipStrip : TopSign
 {
-    private const float ShownY = Screen.DesignHeight / 2 - 34;
-    private const float HiddenY = Screen.DesignHeight / 2 + 34;
-    private const float SlideSeconds = 0.4f;
-    private const float ShownSeconds = 15;
-    private const float PeriodSeconds = 60;
+    private const float Width = 520;
+    private const float ReadingSeconds = 9;
 
-    private readonly Image picture = new(null, 42);
-    private readonly Label advice = Kit.Text(TextStyles.Body.Sized(20), width: 520, height: 48);
+    /// <summary>Seconds of undisturbed play.</summary>
+    private const float FirstPause = 12;
+
+    /// <inheritdoc cref="FirstPause"/>
+    private const float LaterPause = 150;
+
+    private readonly Image picture = new(null, 44);
+    private readonly Label advice = Kit.Text(TextStyles.BodyLeft.Sized(20), width: 432, height: 50);
+    private float pauseLeft;
 
     public TipStrip()
-    {
-        var sign = Kit.Card(610, 62).Add(picture.At(-270, 2), advice.At(24, 2));
-        var cycle = new Clip(PeriodSeconds)
-            .Y(
-                sign,
-                (0, HiddenY),
-                (SlideSeconds, ShownY, Ease.OutBack),
-                (ShownSeconds, ShownY),
-                (ShownSeconds + SlideSeconds, HiddenY, Ease.InBack)
-            )
-            .Event(PeriodSeconds - SlideSeconds, TakeNextTip)
-            .Looping();
-        Node.With(new UiPanel(Depths.TipBanner), new Animator(cycle)).Add(sign.At(0, HiddenY));
-    }
+        : base(Depths.TipBanner) => Node.Add(Kit.Card(Width, Height), picture.At(-222, 2), advice.At(28, 2));
 
-    protected override void OnEnable() => TakeNextTip();
+    protected override bool IsWanted => IsPlayUndisturbed && SecondsRead < ReadingSeconds;
 
-    private void TakeNextTip()
+    private static bool IsPlayUndisturbed =>
+        MatchManager.Instance.m_MatchState == MatchState.Playing && IsScreenClear && !Toast.IsPending;
+
+    protected override void OnEnable() => (pauseLeft, SecondsRead) = (FirstPause, ReadingSeconds);
+
+    protected override void OnFrame()
     {
+        if (!IsPlayUndisturbed || (pauseLeft -= Clock.Delta) > 0)
+            return;
         var tip = Tip.Next();
         picture.Sprite = tip.Picture;
         advice.Localized(tip.Advice);
+        (pauseLeft, SecondsRead) = (LaterPause, 0);
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class LocalGameService : LocalService, IGameService
         if (percent < GPGS_Manager.Unlocked)
             profile.Progress[id] = percent;
         else if (profile.Unlocked.TryAdd(id, Clock.Now))
-            Toast.Show(id, Texts.AchievementUnlocked, achievement.Name);
+            Toast.Announce(id, Texts.AchievementUnlocked, achievement.Name);
         return true;
     }
 
