@@ -81,6 +81,30 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_save_under_another_password_is_kept_aside_before_it_is_overwritten()
+    {
+        void StoreGold(int gold)
+        {
+            using var store = Open();
+            MarzelloGame.Prepare(
+                new HeadlessHost { Preferences = store, DataFolder = folder },
+                new LaunchOptions()
+            );
+            SecurityPlayerPrefs.SetInt(StoreKeys.Gold, gold);
+            store.EndFrame();
+            Runtime.Stop();
+        }
+
+        StoreGold(1);
+        StoreGold(2);
+        var good = File.ReadAllText(Prefs);
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "StoreCipherPassword": "another" }""");
+        StoreGold(3);
+
+        Assert.Equal(good, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*"))));
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_and_tried_again_without_a_further_change()
     {
         var obstacle = Directory.CreateDirectory(Prefs + ".tmp");

@@ -8,7 +8,7 @@ internal sealed class PrefsFile(string path, Action<string> warn)
     private readonly string sparePath = Path.ChangeExtension(path, ".backup.json");
 
     /// <summary>Set while an unreadable file is still in its place, where a write would destroy it.</summary>
-    private bool mustKeepAside;
+    private volatile bool mustKeepAside;
 
     /// <summary>The saved values, or the spare copy's if the file is unreadable. No file means a new game.</summary>
     public Dictionary<string, object> Read()
@@ -28,6 +28,8 @@ internal sealed class PrefsFile(string path, Action<string> warn)
         TryWrite(values);
         return values;
     }
+
+    public void KeepAsideBeforeNextWrite() => mustKeepAside = true;
 
     /// <returns>False, with the reason logged, if the values are not on the disk.</returns>
     public bool TryWrite(IEnumerable<KeyValuePair<string, object>> values)

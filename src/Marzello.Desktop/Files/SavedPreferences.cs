@@ -6,12 +6,14 @@ namespace Marzello.Desktop.Files;
 /// </summary>
 internal sealed class SavedPreferences : MemoryPreferences, IDisposable
 {
+    private readonly PrefsFile file;
     private readonly PrefsWriter writer;
     private int submittedRevision;
+    private bool hasKeptCopy;
 
     public SavedPreferences(string path, Action<string> warn)
     {
-        var file = new PrefsFile(path, warn);
+        file = new PrefsFile(path, warn);
         foreach (var (key, value) in file.Read())
         {
             if (value is int number)
@@ -21,6 +23,14 @@ internal sealed class SavedPreferences : MemoryPreferences, IDisposable
         }
         submittedRevision = Revision;
         writer = new PrefsWriter(file);
+    }
+
+    /// <summary>The first copy of a run holds every unreadable entry, so there is no second.</summary>
+    public override void KeepCopy()
+    {
+        if (!hasKeptCopy)
+            file.KeepAsideBeforeNextWrite();
+        hasKeptCopy = true;
     }
 
     public void EndFrame()

@@ -16,6 +16,9 @@ public interface IPreferences
 
     /// <summary>Asks for the table to reach the disk; a host may do so after every changed frame anyway.</summary>
     void Flush();
+
+    /// <summary>Asks for the table as it is on the disk to be kept aside, because something unreadable is about to be replaced.</summary>
+    void KeepCopy();
 }
 
 public static class PreferenceReading

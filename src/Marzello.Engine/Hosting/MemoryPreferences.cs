@@ -30,6 +30,8 @@ public class MemoryPreferences : IPreferences
 
     public virtual void Flush() { }
 
+    public virtual void KeepCopy() { }
+
     private void Store(string key, object value)
     {
         if (value.Equals(Find(key)))

@@ -11,6 +11,21 @@ internal static class CoreFixtures
         return host;
     }
 
+    /// <summary>A host with a copy of the shipped resources, in which one file is garbage.</summary>
+    public static HeadlessHost HostWithDamaged(string file)
+    {
+        var folder = Directory.CreateTempSubdirectory("marzello-").FullName;
+        var shipped = ResourceFolder.Shipped.Root;
+        foreach (var source in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(shipped, source));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(source, copy);
+        }
+        File.WriteAllText(Path.Combine(folder, file), "garbage");
+        return new HeadlessHost { Resources = new ResourceFolder(folder), DataFolder = folder };
+    }
+
     /// <summary>A host whose only resources are the shipped settings and one table.</summary>
     public static HeadlessHost HostWithTable(string name, string text)
     {

@@ -17,7 +17,11 @@ public sealed partial class GameManager
     {
         SubmitCheat();
         m_GameData.LoadData_PlayerPrefs(false);
-        FreeUseTruckGrade = SecurityPlayerPrefs.GetInt(StoreKeys.LentTruckGrade, 0);
+        FreeUseTruckGrade = GameData.Limited(
+            SecurityPlayerPrefs.GetInt(StoreKeys.LentTruckGrade, 0),
+            Trucks.TopGrade,
+            StoreKeys.LentTruckGrade
+        );
         FreeUsecnt = SecurityPlayerPrefs.GetInt(StoreKeys.LentTruckUses, 0);
         m_specialPopchk = SecurityPlayerPrefs.GetInt(StoreKeys.MissionNoticeSeen, 0) == 1;
 
@@ -81,6 +85,9 @@ public sealed partial class GameManager
         tables.Load_FreeCoinReward();
         tables.Load_FreeBoxReward();
         tables.Load_DailyGift();
+        m_GameData.KeepWithinLimits();
+        if (tables.Damaged.Count > 0)
+            ServiceLayer.Show(new DamageNotice(tables.Damaged));
         yield return StepDone();
 
         if (isPlayFromEditor && MarzelloGame.Trial is { } draft)

@@ -18,7 +18,9 @@ public sealed partial class GameData
     public SSD? SSD_Load(int stage)
     {
         ReportSpecialStage("Load", stage);
-        return DataManager.LoadFromPlayerPrefs<SSD>(sd_key + stage);
+        var record = DataManager.LoadFromPlayerPrefs<SSD>(sd_key + stage);
+        record?.BestStartCnt = Limited(record.BestStartCnt, StarsPerStage);
+        return record;
     }
 
     public void SSD_Save(int stage, SSD sd)
@@ -60,11 +62,11 @@ public sealed partial class GameData
     private void LoadBestStars()
     {
         BestStartData = SecurityPlayerPrefs.GetString(StoreKeys.BestStars, "");
-        for (var stage = 1; stage <= BestStartData.Length; stage++)
+        for (var stage = 1; stage <= Math.Min(BestStartData.Length, SpecialStageBase); stage++)
             SetBestStarCount(stage, Math.Max(StoredStars(stage), SSD_GetData(stage).BestStartCnt), true);
     }
 
-    private int StoredStars(int stage) => (int)char.GetNumericValue(BestStartData[stage - 1]);
+    private int StoredStars(int stage) => Limited((int)char.GetNumericValue(BestStartData[stage - 1]), StarsPerStage, StoreKeys.BestStars);
 
     private void RaiseBestStars(int stage, int stars) =>
         BestStars[stage] = Math.Max(stars, BestStars.GetValueOrDefault(stage));

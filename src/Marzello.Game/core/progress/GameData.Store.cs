@@ -18,8 +18,7 @@ public sealed partial class GameData
     public void LoadData_PlayerPrefs(bool isGoogleSave)
     {
         // After the debug panel's reset the store has no trucks, while the running game still needs its own.
-        MyFoodTruckData = DataManager.LoadFromPlayerPrefs<myfoodtruckdata>(StoreKeys.Trucks)
-            ?? MyFoodTruckData;
+        MyFoodTruckData = LoadTrucks() ?? MyFoodTruckData;
         if (isGoogleSave)
             FlattenForCloud();
         else
@@ -28,10 +27,11 @@ public sealed partial class GameData
         LoginChk = GPGS_Manager.Instance.IsSignedIn;
         ExchangeScalars(loading: true);
 
+        // A damaged entry also looks like the first play, so a stock that is stored stays.
         if (GamePlayFirst)
         {
             for (var kind = 0; kind < BoosterKinds; kind++)
-                SetInt(StoreKeys.Booster(kind), StartingBoosters);
+                SetInt(StoreKeys.Booster(kind), GetInt(StoreKeys.Booster(kind), StartingBoosters));
         }
         var kinds = Enumerable.Range(0, BoosterKinds);
         MyItemCnt = [.. kinds.Select(kind => GetInt(StoreKeys.Booster(kind), 0))];
@@ -39,6 +39,7 @@ public sealed partial class GameData
 
         LoadDailyGiftTimes();
         Marzello_DateTimeManager.Instance.LoadLatestDay();
+        KeepWithinLimits();
     }
 
     /// <summary>

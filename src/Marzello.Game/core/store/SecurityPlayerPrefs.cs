@@ -43,11 +43,17 @@ public static class SecurityPlayerPrefs
         where T : IParsable<T> =>
         T.TryParse(GetSecurityValue(key), null, out var value) ? value : defaultValue;
 
-    private static void SetSecurityValue(string key, string value) =>
-        Runtime.Preferences.SetString(Cipher.EntryName(key), Cipher.Seal(value));
+    private static void SetSecurityValue(string key, string value)
+    {
+        var name = Cipher.EntryName(key);
+        // What this cipher cannot read may be a good save under another password.
+        if (Runtime.Preferences.GetString(name) is { Length: > 0 } old && Cipher.Open(old) is null)
+            Runtime.Preferences.KeepCopy();
+        Runtime.Preferences.SetString(name, Cipher.Seal(value));
+    }
 
     private static string GetSecurityValue(string key) =>
         Runtime.Preferences.GetString(Cipher.EntryName(key)) is { Length: > 0 } entry
-            ? Cipher.Open(entry)
+            ? Cipher.Open(entry) ?? ""
             : "";
 }

@@ -32,20 +32,20 @@ internal sealed class StoreCipher
     /// <summary>The value followed by its digest, encrypted.</summary>
     public string Seal(string value) => Encrypt(value + MakeHash(value));
 
-    /// <summary>The value of a stored entry; empty when the entry is damaged or was changed.</summary>
-    public string Open(string entry)
+    /// <summary>The value of a stored entry; null when the entry is damaged or was changed.</summary>
+    public string? Open(string entry)
     {
         try
         {
             var plain = Decrypt(entry);
             if (plain.Length < _hashLen)
-                return "";
+                return null;
             var value = plain[..^_hashLen];
-            return MakeHash(value) == plain[^_hashLen..] ? value : "";
+            return MakeHash(value) == plain[^_hashLen..] ? value : null;
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {
-            return "";
+            return null;
         }
     }
 

@@ -15,6 +15,9 @@ public sealed partial class TableDataManager : Singleton<TableDataManager>
     public readonly List<FreeBox> m_FreeBoxlist = [];
     public readonly List<DailyGift> m_DailyGifts = [];
 
+    /// <summary>The tables that were missing, empty or cut short by a bad line.</summary>
+    public List<string> Damaged { get; } = [];
+
     public void Load_GateWay() =>
         Load("Table/1_gateway", m_GateWay, "Load_GateWay", c => new(c.Int(), c.Int(), c.Int(), c.Int()));
 
@@ -63,14 +66,22 @@ public sealed partial class TableDataManager : Singleton<TableDataManager>
             new(c.Int(), c.Int(), c.Int(), c.Text(), c.Text(), c.Int(), c.Int())
         );
 
-    private static void Load<T>(string path, List<T> rows, string error, Func<TableCells, T> readRow)
+    private void Load<T>(string path, List<T> rows, string error, Func<TableCells, T> readRow)
     {
         if (!TryLoad(path, rows, readRow))
             Debug.LogError(error);
     }
 
+    private bool TryLoad<T>(string path, List<T> rows, Func<TableCells, T> readRow)
+    {
+        var isWhole = TryRead(path, rows, readRow);
+        if ((!isWhole || rows.Count == 0) && !Damaged.Contains(path))
+            Damaged.Add(path);
+        return isWhole;
+    }
+
     /// <summary>Appends a row for each line up to the first empty one. A bad line keeps the rows before it.</summary>
-    private static bool TryLoad<T>(string path, List<T> rows, Func<TableCells, T> readRow)
+    private static bool TryRead<T>(string path, List<T> rows, Func<TableCells, T> readRow)
     {
         if (Runtime.Host.Resources.ReadText(path) is not { } text)
             return false;

@@ -1,17 +1,13 @@
 using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
+using static Marzello.Game.Core.GameData;
 
 namespace Marzello.Game.Services;
 
 /// <summary>Reads a snapshot. It comes from outside, so all of it is checked before any of it is used.</summary>
 public static class CloudRecord
 {
-    private const int StarsPerStage = 3;
-
-    /// <summary>Leaves a stock room to grow without overflowing.</summary>
-    private const int LargestAmount = 1_000_000_000;
-
     /// <summary>Null, with the reason in the log, unless the bytes are a whole record that this game can play.</summary>
     public static GameData? Read(byte[] bytes)
     {

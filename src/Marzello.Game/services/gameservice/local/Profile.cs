@@ -15,7 +15,11 @@ public sealed class Profile
     public List<PostedScore> Scores = [];
 
     public static Profile Load() =>
-        DataManager.LoadFromPlayerPrefs<Profile>(StoreKeys.Profile) ?? new Profile();
+        DataManager.LoadFromPlayerPrefs<Profile>(StoreKeys.Profile)
+            is { Unlocked: not null, Progress: not null, Scores: { } scores } profile
+        && scores.TrueForAll(score => score is not null)
+            ? profile
+            : new Profile();
 
     public void Save() => DataManager.SaveToPlayerPrefs(StoreKeys.Profile, this);
 
