@@ -62,7 +62,7 @@ public class DamageTests
     [InlineData(StoreKeys.Trucks, """{"gradelist":[null],"m_MyFoodTruckGrade":-4}""")]
     [InlineData(StoreKeys.Trucks, """{"gradelist":[{"truckgrade":99},{"truckgrade":-1,"truckindex":-7}]}""")]
     [InlineData(StoreKeys.Profile, """{"Unlocked":null,"Progress":null,"Scores":[null]}""")]
-    [InlineData("SSD_31", """{"BestStartCnt":12,"FailCount":-5,"BestScore":-1}""")]
+    [InlineData("SSD_31", """{"BestStartCnt":12,"FailCount":-5,"TotalPlayCnt":-1}""")]
     [InlineData("SSD_31", """{"BestStartCnt":-2,"FailCount":2147483647}""")]
     [InlineData(StoreKeys.BestStars, "39x-")]
     [InlineData(StoreKeys.DailyGiftTimes, "1/1|1/2|1/3|1/4|1/5|1/6|1/7|1/8|1/9|2026/03/02 08:00:00")]

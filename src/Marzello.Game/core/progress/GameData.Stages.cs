@@ -20,6 +20,7 @@ public sealed partial class GameData
         ReportSpecialStage("Load", stage);
         var record = DataManager.LoadFromPlayerPrefs<SSD>(sd_key + stage);
         record?.BestStartCnt = Limited(record.BestStartCnt, StarsPerStage);
+        record?.TotalPlayCnt = Limited(record.TotalPlayCnt, LargestAmount);
         return record;
     }
 
@@ -66,7 +67,8 @@ public sealed partial class GameData
             SetBestStarCount(stage, Math.Max(StoredStars(stage), SSD_GetData(stage).BestStartCnt), true);
     }
 
-    private int StoredStars(int stage) => Limited((int)char.GetNumericValue(BestStartData[stage - 1]), StarsPerStage, StoreKeys.BestStars);
+    private int StoredStars(int stage) =>
+        Limited((int)char.GetNumericValue(BestStartData[stage - 1]), StarsPerStage, StoreKeys.BestStars);
 
     private void RaiseBestStars(int stage, int stars) =>
         BestStars[stage] = Math.Max(stars, BestStars.GetValueOrDefault(stage));

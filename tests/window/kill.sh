@@ -1,0 +1,100 @@
+#!/usr/bin/env bash
+# Kills the game at random moments of play. Each time the save must be readable and at most a second old.
+#   xvfb-run -a -s '-screen 0 1920x1200x24' tests/window/kill.sh EXECUTABLE [TIMES]
+#
+# The hands swap pieces and restart stage 7 over and over. The game counts each restart in the stage's record,
+# and tells of it in the log, which is written at once; openssl reads the record without the game's help.
+set -euo pipefail
+source "$(dirname "$0")/common.sh"
+
+times=${2:-100}
+zoom=50
+longest_play_ms=7000
+stage_started='LogScreen.*Stage_00007'
+
+setting() { sed -nE "s/.*\"$1\": \"(.*)\".*/\1/p" "$(dirname "$executable")/resources/settings.json"; }
+
+# derive SETTING BYTES: the key that the password gives, in hex.
+derive() {
+  openssl kdf -keylen "$2" -kdfopt digest:SHA1 -kdfopt "pass:$(setting "$1")" \
+    -kdfopt "hexsalt:$(setting StoreSalt)" -kdfopt iter:1000 PBKDF2 | tr -d ':\n'
+}
+
+key_salt=$(printf "$(derive StoreKeyNamePassword 16 | sed 's/../\\x&/g')" | base64)
+secret=$(derive StoreCipherPassword 48)
+
+# stored KEY: the value in the save, followed by its digest.
+stored() {
+  local name
+  name=$(printf %s "$1$key_salt" | md5sum | cut -c 1-32)
+  sed -nE "s/.*\"$name\": \"(.*)\".*/\1/p" "$data/prefs.json" | sed 's/\\u002B/+/g' |
+    openssl enc -d -a -A -aes-256-cbc -K "${secret:0:64}" -iv "${secret:64}"
+}
+
+stored_restarts() { { stored SSD_7 2>/dev/null || true; } | sed -nE 's/.*"TotalPlayCnt":([0-9]+).*/\1/p' | grep . || echo 0; }
+
+# logged_restarts TIME: those that the log shows before that time. The first start of a run is none.
+logged_restarts() {
+  grep -E "$stage_started" "$log" | awk -v before="$1" 'NR > 1 && $1 " " $2 <= before { n++ } END { print n + 0 }'
+}
+
+enters_stage() { has_logged "$stage_started" || { click 160 654 && false; }; }
+
+play() {
+  local x y
+  while true; do
+    click 320 755 # Play
+    x=$((180 + RANDOM % 5 * 70)) y=$((470 + RANDOM % 4 * 70))
+    drag $x $y $((x + 70)) $y
+    click 586 1070 # Pause
+    sleep 0.15
+    if last_popup_is $pause; then click 320 598; fi # Restart
+  done
+}
+
+# The save is whole, and the game that has just started on it had nothing to complain of.
+is_sound() {
+  [[ $(stored CurrentStage) == 6* && $(stored MyGold) == "$gold" ]] &&
+    ! compgen -G "$data/*.damaged-*" && ! grep -E 'unreadable|out of range' "$log" && has_no_error
+}
+
+echo '{ "TimeServer": "127.0.0.1:9", "PrimaryAdNetwork": false, "SecondAdNetwork": false }' >"$data/settings.json"
+echo '{ "agreedprivacy": 1 }' >"$data/prefs.json"
+start_manager
+start_game --open-stages 6
+eventually has_shown $daily_gift
+eventually click_green_button
+has_gift() { [[ $(stored MyGold) != 100000* ]]; }
+eventually has_gift
+closes_cleanly
+gold=$(stored MyGold)
+
+restarts=0 late=0
+for ((round = 1; round <= times; round++)); do
+  rm "$log"
+  start_game >/dev/null
+  eventually shows_map
+  eventually enters_stage
+  play 2>/dev/null &
+  helper=$!
+  ms=$((RANDOM % longest_play_ms))
+  sleep "$((ms / 1000)).$(printf %03d $((ms % 1000)))"
+  kill -KILL $game
+  second_ago=$(date -d '-1 second' '+%F %T.%3N')
+  kill $helper
+  wait $game $helper 2>/dev/null || true
+
+  saved=$(($(stored_restarts) - restarts))
+  due=$(logged_restarts "$second_ago")
+  check "kill $round after $ms ms: $saved restarts saved, $due due" test $saved -ge "$due"
+  check "the save is sound" is_sound >/dev/null
+  ((saved >= $(logged_restarts 9999))) || late=$((late + 1))
+  restarts=$((restarts + saved))
+done
+
+rm "$log"
+start_game
+check "the game starts once more" eventually shows_map
+check "the save is sound" is_sound
+check "the hands made progress to lose" test $restarts -gt 0
+echo "$times kills, $restarts restarts saved; $late kills lost one of their last second"
