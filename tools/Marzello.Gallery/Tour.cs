@@ -9,7 +9,11 @@ namespace Marzello.Gallery;
 internal abstract class Tour : Script
 {
     /// <param name="detail">Added to the name, to tell several pictures of one method apart.</param>
-    protected void Shot(string? detail = null) => Save(Studio.Painter.Capture(), detail);
+    protected void Shot(string? detail = null)
+    {
+        Save(Studio.Painter.Capture(), detail);
+        Host.Errors.AddRange(Legibility.Faults());
+    }
 
     protected void Save(Pixels picture, string? detail)
     {

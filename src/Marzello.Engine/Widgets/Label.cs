@@ -34,6 +34,9 @@ public class Label : Widget
     /// <summary>The share of the style's size that the text has been shrunk to.</summary>
     public float Fit => Layout.Fit;
 
+    /// <summary>Whether the text leaves its rectangle even at the smallest size.</summary>
+    public bool Overflows => Layout.Overflows;
+
     private string Font => Style.Font ?? DefaultFont;
 
     private TextLayout Layout

@@ -23,6 +23,8 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
+    public bool Overflows { get; private set; }
+
     /// <param name="box">A width of 0 is unbounded. A height of 0 is unbounded too, and so never shrinks wrapped lines.</param>
     public void Arrange(string text, string font, TextStyle style, Vector2 box, bool wraps)
     {
@@ -37,8 +39,8 @@ internal sealed class TextLayout
             var room = box.X > 0 ? box.X / size : float.PositiveInfinity;
             var widest = BreakLines(wraps ? room : float.PositiveInfinity);
             Size = size * new Vector2(widest, 1 + (lines.Count - 1) * style.LineHeight);
-            var overflows = widest > room || (box.Y > 0 && Size.Y > box.Y);
-            if (!overflows || Fit * FitStep < SmallestFit)
+            Overflows = widest > room || (box.Y > 0 && Size.Y > box.Y);
+            if (!Overflows || Fit * FitStep < SmallestFit)
                 break;
         }
         PlaceMarks(style, box);

@@ -32,7 +32,7 @@ public sealed partial class GameinfoPop
         [
             new SwapDemo("gbypo bRRgy ypoRb", from: (3, 2), to: (3, 1)),
             new SwapDemo("gpYbo YYbYp bogrg", from: (2, 0), to: (2, 1), earns: "line_y"),
-            new SwapDemo("oPPyg rPbPy gyorb", from: (3, 1), to: (2, 1), earns: "butterfly"),
+            new SwapDemo("obryg P*bPy gyorb", from: (3, 1), to: (2, 1)),
             new SwapDemo("oBgyr gBpry BrBBo", from: (0, 2), to: (1, 2), earns: "bomb"),
             new SwapDemo("ryGbp GGoGG bpryo", from: (2, 0), to: (2, 1), earns: SwapDemo.Rainbow),
             new SwapDemo("gbOpr Y-|GP pyRog", from: (1, 1), to: (2, 1)),

@@ -14,6 +14,7 @@ public sealed class SwapDemo : Component
     private const float CellSize = 98;
     private const float Rim = 14;
     private const string Colors = "RYGBPO";
+    private const char Butterfly = '*';
 
     // The moments of one round, in seconds.
     private const float Pressed = 0.7f;
@@ -28,8 +29,8 @@ public sealed class SwapDemo : Component
     private readonly Node play = new("Play");
 
     /// <param name="picture">
-    /// The rows before the swap, a word each. A letter is a piece of that colour, and "-" and "|" are striped
-    /// pieces. All but the small letters burst.
+    /// The rows before the swap, a word each. A letter is a piece of that colour, "-" and "|" are striped
+    /// pieces, and "*" is a purple butterfly. All but the small letters burst.
     /// </param>
     /// <param name="earns">The kind of special piece that the swap leaves, in the colour of the moved piece.</param>
     public SwapDemo(string picture, Cell from, Cell to, string? earns = null)
@@ -61,6 +62,7 @@ public sealed class SwapDemo : Component
         {
             '-' => SpriteOf('R', "line_x"),
             '|' => SpriteOf('B', "line_y"),
+            Butterfly => SpriteOf('P', "butterfly"),
             _ => Sprites.Pieces(kind)[Colors.IndexOf(char.ToUpperInvariant(symbol))],
         };
 
@@ -79,6 +81,11 @@ public sealed class SwapDemo : Component
     {
         var piece = Picture(SpriteOf(symbol), CellSize - 6, start);
         play.Add(piece);
+        if (symbol == Butterfly)
+        {
+            FlyOff(piece, PlaceOf(start));
+            return;
+        }
         Slide(piece, PlaceOf(start), PlaceOf(end));
         if (char.IsLower(symbol))
         {
@@ -90,6 +97,14 @@ public sealed class SwapDemo : Component
         clip.Scale(piece, (Swapped, 1), (Swollen, 1.18f), (Burst, 0))
             .Scale(flash, (Swollen, 0), (Earned, 1.5f, Ease.OutCubic))
             .Alpha(flash, (Burst, 1), (Earned, 0));
+    }
+
+    private void FlyOff(Node butterfly, Vector2 start)
+    {
+        var corner = PlaceOf((Columns - 1, 0));
+        clip.X(butterfly, (Swollen, start.X), (Fading, corner.X))
+            .Y(butterfly, (Swollen, start.Y), (Fading, corner.Y, Ease.OutCubic))
+            .Scale(butterfly, (Swapped, 1), (Earned, 1.4f), (Fading, 1));
     }
 
     private void AddEarned(string sprite, Cell cell)
