@@ -39,12 +39,14 @@ public class EntryTests : MapTest
     [InlineData(1, 47.9, true, false, 1)]
     [InlineData(1, 48.1, true, true, 1)]
     [InlineData(7, 48.1, true, false, 0)]
+    [InlineData(1, 1.1, true, false, 1, 60)]
     public void A_gift_is_due_after_a_day_and_the_streak_breaks_after_two(
         int claims,
         double hours,
         bool isDue,
         bool isBroken,
-        int claimsKept
+        int claimsKept,
+        int? periodMinutes = null
     )
     {
         using var game = GameDriver.OnMap(prepare: () =>
@@ -53,6 +55,8 @@ public class EntryTests : MapTest
                 string.Join('|', Enumerable.Repeat(StoredDate.Format(Clock.Now.AddHours(-hours)), claims))
             )
         );
+        if (periodMinutes is { } minutes)
+            Settings.Current = Settings.Current with { DailyGiftPeriodMinutes = minutes };
         for (var frame = 0; frame < 120 && game.TopPopup is null; frame++)
             game.Step();
         Assert.Equal(

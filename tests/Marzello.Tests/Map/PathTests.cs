@@ -114,6 +114,23 @@ public class PathTests : MapTest
         Assert.Equal((GAMESTATE.WorldMap, 2), (game.State, StarsShownOn(300)));
     }
 
+    [Fact]
+    public void A_cloud_game_loaded_after_the_last_stage_does_not_advance_without_a_clear()
+    {
+        using var game = GameDriver.OnMap(clearedStages: 299);
+        Clear(game, 300, stars: 1);
+        game.Tap("Next");
+        game.RunUntil(() => game.State == GAMESTATE.WorldMap);
+        game.Data.CurrentStage = 120;
+        Path.Init();
+
+        game.Tap("Stage 121");
+        game.WaitFor<MissionPop>();
+        game.Match.EndGame();
+        game.Run(2);
+        Assert.Equal((GAMESTATE.WorldMap, 120), (game.State, Path.TotalnowStage));
+    }
+
     [Theory]
     [InlineData(1000, 0, 6, null)]
     [InlineData(999, 999, 5, Popups.Shop)]

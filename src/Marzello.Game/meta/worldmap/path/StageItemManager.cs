@@ -38,6 +38,8 @@ public sealed partial class StageItemManager : Component
         var data = GameManager.Instance.m_GameData;
         TotalnowStage = CurrentStage = data.CurrentStage;
         CurrentPart = data.CurrentPart;
+        // The last stage's clear leaves the mark set, and it must not move the marker of a game loaded from the cloud.
+        GameManager.Instance.newstageclear = false;
         m_StageDatas.Clear();
         m_StageDatas.AddRange(Enumerable.Range(1, LastStage).Select(ReadRecord));
         PayOwedChest();
