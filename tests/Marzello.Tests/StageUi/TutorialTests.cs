@@ -98,13 +98,14 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(6, 2)]
     [InlineData(5, 0)]
-    public void AReplayOrAnEmptySlotOnlyReadsTheBoostersPages(int clearedStages, int stock)
+    public void AReplayOrAnEmptySlotOnlyIntroducesTheBooster(int clearedStages, int stock)
     {
         using var game = GameDriver.OnMap(clearedStages, prepare: () =>
             SecurityPlayerPrefs.SetInt(StoreKeys.Booster(0), stock)
         );
         game.EnterTutorial(6);
 
+        Assert.Equal("DONE", game.Tutorial.Btn_Next.Label.Text);
         game.FollowTutorial();
 
         Assert.Equal((stock, null), (game.Data.MyItemCnt[0], game.TopPopup));

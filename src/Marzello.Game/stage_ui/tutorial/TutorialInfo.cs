@@ -24,6 +24,10 @@ public sealed class TutorialInfo
 
     /// <summary>The colours of the next pieces to fall in.</summary>
     public readonly List<ColorType> List_Seed = [];
+
+    /// <summary>The page has the player pick a booster up, or use it.</summary>
+    public bool AsksForTap =>
+        List_MaskBoard.Count(info => info.touch) + List_MaskTarget.Count(info => info.touch) == 1;
 }
 
 /// <summary>A window over a cell.</summary>

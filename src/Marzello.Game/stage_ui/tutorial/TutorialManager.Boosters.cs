@@ -3,12 +3,6 @@ namespace Marzello.Game.StageUi;
 // Unlocking the boosters, and the pages that have the player try one.
 public sealed partial class TutorialManager
 {
-    /// <summary>
-    /// The stage has just unlocked a booster that the player owns. Otherwise its pages are only read: a replay
-    /// must not cost a booster, and an empty slot would open the shop.
-    /// </summary>
-    private bool isBoosterOnTrial;
-
     /// <summary>The page has ended with the booster's use, which put out its glow for good.</summary>
     private bool isBoosterSpent;
 

@@ -68,10 +68,9 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>A page whose move would not work is shown with a button instead, so that it cannot trap the player.</summary>
-    private bool CanBeFollowed(TutorialInfo page) =>
-        page.List_MaskBoard.FindAll(info => info.touch) is [var from, var to, ..]
-            ? IsMove(MatchMgr.m_ListBoard[from.Cell], MatchMgr.m_ListBoard[to.Cell])
-            : isBoosterOnTrial;
+    private static bool CanBeFollowed(TutorialInfo page) =>
+        page.List_MaskBoard.FindAll(info => info.touch) is not [var from, var to, ..]
+        || IsMove(MatchMgr.m_ListBoard[from.Cell], MatchMgr.m_ListBoard[to.Cell]);
 
     private static bool IsMove(Board from, Board to)
     {

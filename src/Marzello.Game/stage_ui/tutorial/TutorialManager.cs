@@ -39,7 +39,7 @@ public sealed partial class TutorialManager : Component
     /// <summary>Unlocks the stage's booster and shows the first of its pages in this range. False without any.</summary>
     public bool Tutorial_Start(int stage, int start_page, int end_page)
     {
-        isBoosterOnTrial = UnlocksBoosterInStock(stage);
+        var isBoosterOnTrial = UnlocksBoosterInStock(stage);
         SetItemCoverData(stage);
         List_CurrentInfo.Clear();
         if (IsShippedBoard(stage))
@@ -48,6 +48,9 @@ public sealed partial class TutorialManager : Component
                     page.m_Stage == stage && page.m_Page >= start_page && page.m_Page <= end_page
                 )
             );
+        // A replay must not cost a booster, and an empty slot would open the shop.
+        if (!isBoosterOnTrial)
+            List_CurrentInfo.RemoveAll(page => page.AsksForTap);
         if (List_CurrentInfo.Count == 0)
         {
             SetitemCoverEffect(stage);
