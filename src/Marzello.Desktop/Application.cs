@@ -61,7 +61,7 @@ internal static class Application
 
         MarzelloGame.Start(host, options.Launch);
         window.Show();
-        new GameLoop(window, painter, preferences, icon).Run();
+        new GameLoop(window, painter, speaker, preferences, icon).Run();
         Runtime.Stop();
         preferences.EndFrame();
     }

@@ -1,7 +1,8 @@
-using System.Diagnostics;
+using Marzello.Desktop.Audio;
 using Marzello.Desktop.Files;
 using Marzello.Desktop.Rendering;
 using Marzello.Desktop.Window;
+using Marzello.Game.Core;
 
 namespace Marzello.Desktop;
 
@@ -9,19 +10,17 @@ namespace Marzello.Desktop;
 internal sealed class GameLoop(
     GameWindow window,
     Painter painter,
+    SpeakerAudioDevice speaker,
     SavedPreferences preferences,
     Task<Pixels?>? icon
 )
 {
-    // The benchmark looks for these lines in the log.
-    public const string FirstFrameMark = "First frame";
-    public const string ArtReadyMark = "Art ready";
-
     private static readonly TimeSpan MinimisedPoll = TimeSpan.FromMilliseconds(100);
 
     private readonly FramePacer pacer = new(TimeProvider.System);
-    private bool hasDrawn;
-    private bool hasArt;
+    private readonly StartUpLog startUp = new(painter);
+    private Task? precompiling;
+    private bool hasTidied;
 
     public void Run()
     {
@@ -34,12 +33,6 @@ internal sealed class GameLoop(
                 RunFrame(steps);
             pacer.SleepUntilDue();
         }
-    }
-
-    private static void Mark(string milestone)
-    {
-        using var process = Process.GetCurrentProcess();
-        Log.Info($"{milestone} after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
     }
 
     private void RunFrame(int steps)
@@ -60,26 +53,25 @@ internal sealed class GameLoop(
     {
         // One more frame tells the game that it is in the background.
         Step();
+        speaker.SetPaused(true);
         while (window.IsMinimised && !window.IsClosing)
         {
             Thread.Sleep(MinimisedPoll);
             window.PumpEvents();
         }
+        speaker.SetPaused(false);
         pacer.TakeDueSteps();
     }
 
     private void FinishStartUp()
     {
-        if (!hasDrawn)
+        startUp.NoteFrameShown();
+        // Not sooner, or it would hold the first frame up.
+        precompiling ??= Precompiler.Start();
+        if (!hasTidied && Scene.Name == Scenes.Game && painter.IsArtReady)
         {
-            hasDrawn = true;
-            Mark(FirstFrameMark);
-            Precompiler.Start();
-        }
-        if (!hasArt && painter.IsArtReady)
-        {
-            hasArt = true;
-            Mark(ArtReadyMark);
+            hasTidied = true;
+            Heaps.ReleaseStartUpGarbage();
         }
         if (icon is { IsCompletedSuccessfully: true, Result: { } picture })
         {

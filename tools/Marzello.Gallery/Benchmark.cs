@@ -5,6 +5,8 @@ namespace Marzello.Gallery;
 /// <summary>The benchmarks of one area. Each public method sets a scene up and measures it; it is named as a tour is.</summary>
 internal abstract class Benchmark : Script
 {
+    private const int IdleFrames = 90;
+
     /// <summary>Plays and draws in real time, and prints how long frames took.</summary>
     /// <param name="eachFrame">Feeds input before a frame, given the frame's number. Its own time is not counted.</param>
     protected void MeasureFrames(float seconds, Action<int>? eachFrame = null)
@@ -31,34 +33,34 @@ internal abstract class Benchmark : Script
     }
 
     /// <summary>Leaves the game alone, and prints what a frame allocates on average.</summary>
-    protected void MeasureIdleAllocation(float seconds = 2)
+    /// <param name="detail">Added to the name, to tell several figures of one method apart.</param>
+    protected void MeasureIdleAllocation(string? detail = null)
     {
-        AwaitArt();
-        var frames = FramesIn(seconds);
         // The first round fills pools and glyph pages.
-        Idle(frames);
+        Idle();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Idle(frames);
+        Idle();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Print("idle_bytes_per_frame", allocated / (double)frames);
+        Print($"{detail}_idle_bytes_per_frame".TrimStart('_'), allocated / (double)IdleFrames);
     }
 
     protected void Print(string figure, double value) => Figures.Print($"{Name}_{figure}", value);
 
-    private void Idle(int frames)
+    /// <summary>Draws without playing until the game is as ready as its opening scenes and its title leave it.</summary>
+    protected void AwaitArt()
     {
-        for (var frame = 0; frame < frames; frame++)
+        Studio.Window.Show();
+        do Studio.Painter.Present();
+        while (!Studio.IsPrepared);
+    }
+
+    private void Idle()
+    {
+        AwaitArt();
+        for (var frame = 0; frame < IdleFrames; frame++)
         {
             Runtime.Step();
             Studio.Painter.Present();
         }
-    }
-
-    /// <summary>In play, the opening scenes give the art its time.</summary>
-    private void AwaitArt()
-    {
-        Studio.Window.Show();
-        do Studio.Painter.Present();
-        while (!Studio.Painter.IsArtReady);
     }
 }

@@ -26,7 +26,7 @@ var screenshots = new Command("screenshots", "Saves a PNG of every screen and po
 };
 screenshots.SetAction(given =>
 {
-    using var studio = new Studio(Size(given), preload: false)
+    using var studio = new Studio(Size(given), asInPlay: false)
     {
         Locale = given.GetRequiredValue(language).Replace('_', '-'),
         Folder = Directory.CreateDirectory(given.GetRequiredValue(folder).FullName).FullName,
@@ -37,11 +37,12 @@ screenshots.SetAction(given =>
 var bench = new Command("bench", "Prints the speed and memory figures.") { pattern, size };
 bench.SetAction(given =>
 {
-    StartUpTimes.Measure(Size(given));
-    using var studio = new Studio(Size(given), preload: true);
-    var passed = TourRunner.Run<Benchmark>(studio, Pattern(given));
-    Figures.Print("resident_mb", Figures.Megabytes(Environment.WorkingSet));
-    return passed ? 0 : 1;
+    if (Pattern(given).IsMatch(RealGameFigures.Name))
+        RealGameFigures.Measure(Size(given));
+    if (given.GetValue(pattern) == RealGameFigures.Name)
+        return 0;
+    using var studio = new Studio(Size(given), asInPlay: true);
+    return TourRunner.Run<Benchmark>(studio, Pattern(given)) ? 0 : 1;
 });
 
 return new RootCommand("Runs the game in the real renderer, faster than real time.") { screenshots, bench }

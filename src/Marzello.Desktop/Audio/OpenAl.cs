@@ -21,6 +21,12 @@ internal static partial class OpenAl
     [LibraryImport(Library, EntryPoint = "alcOpenDevice")]
     public static partial nint OpenDevice(nint name);
 
+    [LibraryImport(Library, EntryPoint = "alcDevicePauseSOFT")]
+    public static partial void PauseDevice(nint device);
+
+    [LibraryImport(Library, EntryPoint = "alcDeviceResumeSOFT")]
+    public static partial void ResumeDevice(nint device);
+
     [LibraryImport(Library, EntryPoint = "alcCloseDevice")]
     public static partial byte CloseDevice(nint device);
 

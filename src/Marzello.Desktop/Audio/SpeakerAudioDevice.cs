@@ -9,11 +9,13 @@ namespace Marzello.Desktop.Audio;
 internal sealed class SpeakerAudioDevice : IAudioDevice, IDisposable
 {
     private const int FeedMilliseconds = 4;
+    private const int PausedMilliseconds = 100;
 
     private readonly ResourceFolder resources;
     private readonly Mixer? mixer;
     private readonly Thread? feeder;
     private volatile bool isClosing;
+    private volatile bool isPaused;
 
     /// <param name="resources">Where the recipes are.</param>
     /// <param name="warn">Hears why there is no sound, before the constructor returns.</param>
@@ -32,6 +34,9 @@ internal sealed class SpeakerAudioDevice : IAudioDevice, IDisposable
 
     public IVoice? Play(string clip, bool loop, float volume, float pitch) =>
         mixer?.Play(clip, loop, volume, pitch);
+
+    /// <summary>Holds every sound where it is, or lets it go on.</summary>
+    public void SetPaused(bool paused) => isPaused = paused;
 
     public void Dispose()
     {
@@ -67,7 +72,17 @@ internal sealed class SpeakerAudioDevice : IAudioDevice, IDisposable
             {
                 stream.Feed(source);
                 Thread.Sleep(FeedMilliseconds);
+                if (isPaused)
+                    Rest(stream);
             }
         }
+    }
+
+    private void Rest(SpeakerStream stream)
+    {
+        stream.Pause();
+        while (isPaused && !isClosing)
+            Thread.Sleep(PausedMilliseconds);
+        stream.Resume();
     }
 }

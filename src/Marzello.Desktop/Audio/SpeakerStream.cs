@@ -59,6 +59,10 @@ internal sealed class SpeakerStream : IDisposable
             OpenAl.Play(source);
     }
 
+    public void Pause() => OpenAl.PauseDevice(device);
+
+    public void Resume() => OpenAl.ResumeDevice(device);
+
     public void Dispose()
     {
         OpenAl.DeleteSources(1, source);

@@ -25,6 +25,9 @@ internal sealed class Painter : IDisposable
 
     public bool IsArtReady => source.IsIdle;
 
+    /// <summary>Whether the last picture had every sprite that it wanted.</summary>
+    public bool IsComplete => !source.HasGaps;
+
     /// <summary>The triangles of the last picture.</summary>
     public DrawList Drawn => list;
 

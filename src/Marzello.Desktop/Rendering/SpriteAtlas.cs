@@ -29,7 +29,7 @@ internal sealed class SpriteAtlas : IDisposable
     /// </summary>
     private static readonly string[][] Families =
     [
-        ["pieces", "layers"],
+        ["pieces", "layers", "goals", "ui", "icons"],
         [Effects],
     ];
 

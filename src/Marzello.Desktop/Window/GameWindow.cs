@@ -28,7 +28,7 @@ internal sealed partial class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or it has no OpenGL.</exception>
     public GameWindow(WindowSize? size)
     {
-        NativeHeap.KeepFreedMemory();
+        Heaps.KeepFreedMemory();
         ConnectToDisplay();
         var (width, height) = size ?? FitDisplay(OpeningAspect);
         try

@@ -18,6 +18,9 @@ public sealed class HeadlessHost : IHost, ISystemShell, IAudioDevice, IFontMetri
     /// <summary>Real fonts to measure text with; by default every character has a typical width.</summary>
     public IFontMetrics? Fonts { get; init; }
 
+    /// <summary>A real device to play on; by default sounds are only reported.</summary>
+    public IAudioDevice? Speaker { get; set; }
+
     public int Seed { get; set; } = 1;
 
     /// <summary>The date at the first frame. Move it to let days pass.</summary>
@@ -47,7 +50,7 @@ public sealed class HeadlessHost : IHost, ISystemShell, IAudioDevice, IFontMetri
     /// <summary>The lines go nowhere else, so that thousands of runs leave no files behind.</summary>
     public event Action<string>? AnalyticsWritten;
 
-    IAudioDevice IHost.Audio => this;
+    IAudioDevice IHost.Audio => Speaker ?? this;
 
     IFontMetrics IHost.Fonts => Fonts ?? this;
 
