@@ -39,8 +39,11 @@ internal static class Application
         void Warn(string message) => log.Write(LogLevel.Warning, message);
 
         var resources = ResourceFolder.Shipped;
-        // Drawing the icon also reads the catalog and warms the rasteriser up while the window is being made.
+        // Making the window takes half of the start, so other threads use that time. Drawing the icon also reads
+        // the catalog and warms the rasteriser up.
         var icon = Task.Run(() => DrawIcon(resources.Sprites));
+        var warmUp = Task.WhenAll(Task.Run(MarzelloGame.WarmUp), Task.Run(() => resources.Sounds));
+        Precompiler.Start();
         using var preferences = new SavedPreferences(folder.File("prefs.json"), Warn);
         using var window = new GameWindow(options.Size);
         var fonts = new FontLibrary(resources);
@@ -59,6 +62,7 @@ internal static class Application
             Seed = options.Seed,
         };
 
+        warmUp.Wait();
         MarzelloGame.Start(host, options.Launch);
         window.Show();
         new GameLoop(window, painter, speaker, preferences, icon).Run();

@@ -19,7 +19,6 @@ internal sealed class GameLoop(
 
     private readonly FramePacer pacer = new(TimeProvider.System);
     private readonly StartUpLog startUp = new(painter);
-    private Task? precompiling;
     private bool hasTidied;
 
     public void Run()
@@ -66,8 +65,6 @@ internal sealed class GameLoop(
     private void FinishStartUp()
     {
         startUp.NoteFrameShown();
-        // Not sooner, or it would hold the first frame up.
-        precompiling ??= Precompiler.Start();
         if (!hasTidied && Scene.Name == Scenes.Game && painter.IsArtReady)
         {
             hasTidied = true;

@@ -71,7 +71,17 @@ internal static class RealGameFigures
         {
             using var tool = Process.Start(
                 "xdotool",
-                ["search", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "Marzello", "windowunmap", "--sync"]
+                [
+                    "search",
+                    "--all",
+                    "--onlyvisible",
+                    "--pid",
+                    $"{game.Id}",
+                    "--name",
+                    "Marzello",
+                    "windowunmap",
+                    "--sync",
+                ]
             );
             tool.WaitForExit();
             return tool.ExitCode == 0;

@@ -14,7 +14,12 @@ internal sealed class CampaignBench : Benchmark
     public void Headless()
     {
         using var tester = new Playtester();
-        Stage[] stages = [.. Stages.Select(number => DataManager.Deserialize<Stage>(StageSource.Shipped(number).ReadText()!)!)];
+        Stage[] stages =
+        [
+            .. Stages.Select(number =>
+                DataManager.Deserialize<Stage>(StageSource.Shipped(number).ReadText()!)!
+            ),
+        ];
         var start = Stopwatch.StartNew();
         var frames = stages.Sum(stage => tester.Play(stage, BotKind.Greedy, seed: 1).Frames);
         Print("times_real_time", Math.Round(frames / start.Elapsed.TotalSeconds / Clock.FramesPerSecond));

@@ -58,7 +58,9 @@ internal sealed class PopupBench : Benchmark
     private void MeasureFrontPopup()
     {
         Run(SettleSeconds);
-        var popup = Game.PopupStack.popup_list[Game.TopPopup ?? throw new InvalidOperationException("No popup is open.")];
+        var popup = Game.PopupStack.popup_list[
+            Game.TopPopup ?? throw new InvalidOperationException("No popup is open.")
+        ];
         MeasureIdleAllocation(JsonNamingPolicy.SnakeCaseLower.ConvertName(popup.GetType().Name));
     }
 }

@@ -9,6 +9,13 @@ public static class MarzelloGame
     /// <summary>The stage that <see cref="LaunchOptions.Stage"/> names, or that the editor is playing.</summary>
     public static StageTrial? Trial { get; private set; }
 
+    /// <summary>The slow part of the first start that needs no host. Any thread may do it, and must finish before the start.</summary>
+    public static void WarmUp()
+    {
+        ClassState.Watch(typeof(MarzelloGame).Assembly);
+        Settings.PrepareReader();
+    }
+
     /// <summary>Starts the engine on <paramref name="host"/> and loads the first scene. The host then steps it.</summary>
     /// <exception cref="StartupException">The settings are unusable, or the stage to try is.</exception>
     public static void Start(IHost host, LaunchOptions options)

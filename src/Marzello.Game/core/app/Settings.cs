@@ -38,6 +38,9 @@ public sealed partial record Settings
         return File.Exists(own) ? Overlay(keys, own) : settings;
     }
 
+    /// <summary>Has the serializer work this class out, which takes far longer than reading a file.</summary>
+    internal static void PrepareReader() => JsonNode.Parse("{}").Deserialize<Settings>(Format);
+
     /// <summary>Keeps the passwords out of logs and test output.</summary>
     public override string ToString() => nameof(Settings);
 
