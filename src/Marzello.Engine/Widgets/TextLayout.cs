@@ -3,14 +3,11 @@ using System.Text;
 namespace Marzello.Engine;
 
 /// <summary>Breaks a text into lines that fit a box, shrinking it when it must.</summary>
-internal sealed class TextLayout
+internal sealed partial class TextLayout
 {
     private const float SmallestFit = 0.4f;
     private const float FitStep = 0.96f;
     private const float HalfCapHeight = 0.35f;
-    private const string NeverBeginALine =
-        "、。，．！？：；）」』】・ー〜…ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%";
-    private const string NeverEndALine = "（「『【(";
 
     private readonly List<(Rune Character, float Advance)> characters = [];
     private readonly List<(int Start, int End, float Width)> lines = [];
@@ -43,6 +40,9 @@ internal sealed class TextLayout
             if (!Overflows || Fit * FitStep < SmallestFit)
                 break;
         }
+        // Running text keeps its full lines, and a text with breaks of its own keeps those.
+        if (lines.Count > 1 && !Overflows && !style.FromTop && !text.Contains('\n'))
+            Size = Size with { X = style.Size * Fit * Balance(box.X / (style.Size * Fit)) };
         PlaceMarks(style, box);
     }
 
@@ -83,17 +83,8 @@ internal sealed class TextLayout
         return width;
     }
 
-    private bool MayBreakBefore(int index)
-    {
-        var (before, after) = (characters[index - 1].Character.Value, characters[index].Character.Value);
-        if (after == ' ' || NeverBeginALine.Contains((char)after) || NeverEndALine.Contains((char)before))
-            return false;
-        return before is ' ' or '-' || IsUnspaced(before) || IsUnspaced(after);
-    }
-
-    /// <summary>Chinese and Japanese are written without spaces and break between any two characters; Korean is not.</summary>
-    private static bool IsUnspaced(int character) =>
-        character is (>= 0x3000 and < 0x3130) or (>= 0x3400 and < 0xA000) or (>= 0xFF00 and < 0xFFF0);
+    private bool MayBreakBefore(int index) =>
+        LineBreaks.IsAllowed(characters[index - 1].Character.Value, characters[index].Character.Value);
 
     private void PlaceMarks(TextStyle style, Vector2 box)
     {

@@ -1,0 +1,47 @@
+namespace Marzello.Engine;
+
+internal sealed partial class TextLayout
+{
+    /// <summary>
+    /// Moves the breaks to where the lines are most even and end with a sentence or a phrase, keeping their number.
+    /// Filling each line in turn tends to leave the last with a single word.
+    /// </summary>
+    /// <returns>The widest line, in font sizes.</returns>
+    private float Balance(float room)
+    {
+        int[] stops = [0, .. Enumerable.Range(1, characters.Count - 1).Where(MayBreakBefore), characters.Count];
+
+        // The cheapest way to reach each stop in so many lines, and the stop at which its last line begins.
+        var best = new (float Cost, int From)?[lines.Count + 1, stops.Length];
+        best[0, 0] = (0, 0);
+        for (var to = 1; to < stops.Length; to++)
+        for (var from = to - 1; from >= 0; from--)
+        {
+            var slack = 1 - Measure(stops[from], stops[to]) / room;
+            if (slack < 0)
+                break;
+            var cost = slack * slack + BreakCost(stops[to]);
+            for (var count = 1; count <= lines.Count; count++)
+                if (best[count - 1, from]?.Cost + cost is { } sum && !(best[count, to]?.Cost <= sum))
+                    best[count, to] = (sum, from);
+        }
+
+        for (int line = lines.Count - 1, to = stops.Length - 1; line >= 0; line--)
+        {
+            var from = best[line + 1, to]!.Value.From;
+            lines[line] = (stops[from], stops[to], Measure(stops[from], stops[to]));
+            to = from;
+        }
+        return lines.Max(line => line.Width);
+    }
+
+    private float BreakCost(int index)
+    {
+        if (index == characters.Count)
+            return 0;
+        var last = index - 1;
+        while (last > 0 && characters[last].Character.Value == ' ')
+            last--;
+        return LineBreaks.Cost(characters[last].Character.Value, characters[index].Character.Value);
+    }
+}
