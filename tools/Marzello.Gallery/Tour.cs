@@ -12,8 +12,11 @@ internal abstract class Tour : Script
     protected void Shot(string? detail = null)
     {
         Save(Studio.Painter.Capture(), detail);
-        Host.Errors.AddRange(Legibility.Faults());
+        Proofread();
     }
+
+    /// <summary>Fails the tour if a label has too little room. Every picture is checked like this.</summary>
+    protected void Proofread() => Host.Errors.AddRange(Legibility.Faults());
 
     protected void Save(Pixels picture, string? detail)
     {

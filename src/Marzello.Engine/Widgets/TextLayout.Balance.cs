@@ -3,16 +3,21 @@ namespace Marzello.Engine;
 internal sealed partial class TextLayout
 {
     /// <summary>
-    /// Moves the breaks to where the lines are most even and end with a sentence or a phrase, keeping their number.
+    /// Moves the breaks to where the lines are most even and end with a sentence or a phrase.
     /// Filling each line in turn tends to leave the last with a single word.
     /// </summary>
-    /// <returns>The widest line, in font sizes.</returns>
-    private float Balance(float room)
+    /// <param name="mostLines">At least as many as there are now.</param>
+    private void Balance(float room, int mostLines)
     {
-        int[] stops = [0, .. Enumerable.Range(1, characters.Count - 1).Where(MayBreakBefore), characters.Count];
+        int[] stops =
+        [
+            0,
+            .. Enumerable.Range(1, characters.Count - 1).Where(MayBreakBefore),
+            characters.Count,
+        ];
 
         // The cheapest way to reach each stop in so many lines, and the stop at which its last line begins.
-        var best = new (float Cost, int From)?[lines.Count + 1, stops.Length];
+        var best = new (float Cost, int From)?[mostLines + 1, stops.Length];
         best[0, 0] = (0, 0);
         for (var to = 1; to < stops.Length; to++)
         for (var from = to - 1; from >= 0; from--)
@@ -21,18 +26,22 @@ internal sealed partial class TextLayout
             if (slack < 0)
                 break;
             var cost = slack * slack + BreakCost(stops[to]);
-            for (var count = 1; count <= lines.Count; count++)
+            for (var count = 1; count <= mostLines; count++)
                 if (best[count - 1, from]?.Cost + cost is { } sum && !(best[count, to]?.Cost <= sum))
                     best[count, to] = (sum, from);
         }
 
-        for (int line = lines.Count - 1, to = stops.Length - 1; line >= 0; line--)
+        var end = stops.Length - 1;
+        var bestCount = Enumerable
+            .Range(1, mostLines)
+            .MinBy(count => best[count, end]?.Cost ?? float.MaxValue);
+        lines.Clear();
+        for (var count = bestCount; count > 0; count--)
         {
-            var from = best[line + 1, to]!.Value.From;
-            lines[line] = (stops[from], stops[to], Measure(stops[from], stops[to]));
-            to = from;
+            var start = best[count, end]!.Value.From;
+            lines.Insert(0, (stops[start], stops[end], Measure(stops[start], stops[end])));
+            end = start;
         }
-        return lines.Max(line => line.Width);
     }
 
     private float BreakCost(int index)

@@ -9,6 +9,10 @@ internal sealed partial class TextLayout
     private const float FitStep = 0.96f;
     private const float HalfCapHeight = 0.35f;
 
+    // These marks are a whole character wide and mostly blank, which would push a centred line to the left.
+    private const string WideStops = "、。，！？";
+    private const float WideStopGap = 0.35f;
+
     private readonly List<(Rune Character, float Advance)> characters = [];
     private readonly List<(int Start, int End, float Width)> lines = [];
 
@@ -35,16 +39,24 @@ internal sealed partial class TextLayout
             var size = style.Size * Fit;
             var room = box.X > 0 ? box.X / size : float.PositiveInfinity;
             var widest = BreakLines(wraps ? room : float.PositiveInfinity);
-            Size = size * new Vector2(widest, 1 + (lines.Count - 1) * style.LineHeight);
+            Size = SizeOfLines(widest, style);
             Overflows = widest > room || (box.Y > 0 && Size.Y > box.Y);
             if (!Overflows || Fit * FitStep < SmallestFit)
                 break;
         }
         // Running text keeps its full lines, and a text with breaks of its own keeps those.
         if (lines.Count > 1 && !Overflows && !style.FromTop && !text.Contains('\n'))
-            Size = Size with { X = style.Size * Fit * Balance(box.X / (style.Size * Fit)) };
+        {
+            var size = style.Size * Fit;
+            var hasSpareLine = Size.Y + size * style.LineHeight <= box.Y;
+            Balance(box.X / size, mostLines: lines.Count + (hasSpareLine ? 1 : 0));
+            Size = SizeOfLines(lines.Max(line => line.Width), style);
+        }
         PlaceMarks(style, box);
     }
+
+    private Vector2 SizeOfLines(float widest, TextStyle style) =>
+        style.Size * Fit * new Vector2(widest, 1 + (lines.Count - 1) * style.LineHeight);
 
     /// <returns>The widest line, in font sizes.</returns>
     private float BreakLines(float room)
@@ -80,7 +92,9 @@ internal sealed partial class TextLayout
         var width = 0f;
         for (var i = start; i < end; i++)
             width += characters[i].Advance;
-        return width;
+        return end > start && WideStops.Contains((char)characters[end - 1].Character.Value)
+            ? width - WideStopGap
+            : width;
     }
 
     private bool MayBreakBefore(int index) =>

@@ -105,6 +105,29 @@ public sealed class DrawingTests : EngineTest, ITextureSource
         Assert.Equal(20 * label.Fit * (1 + (lines - 1) * Plain.LineHeight), label.TextSize.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData("Pay the toll to drive/ on to the next level", 380)]
+    [InlineData("Out of moves!/ Play on with five more?", 280)]
+    [InlineData("蝴蝶會飛向目標，/再難碰到的也沒問題。", 300)]
+    [InlineData("つぎのレベルでこの/トラックが使えるよ", 240)]
+    public void A_short_text_breaks_into_even_lines_at_the_end_of_a_phrase(string lines, float width)
+    {
+        List<float> baselines = [];
+        var label = new Label(Plain, lines.Replace("/", ""), width, 100);
+        label.Warp = pen =>
+        {
+            baselines.Add(pen.Y);
+            return Matrix3x2.Identity;
+        };
+        Interface(label);
+        Runtime.Draw(list, this);
+
+        Assert.Equal(
+            lines.Replace(" ", "").Split('/').Select(line => line.Length),
+            baselines.CountBy(height => height).Select(line => line.Value)
+        );
+    }
+
     [Fact]
     public void An_idle_frame_allocates_nothing()
     {

@@ -25,4 +25,13 @@ public static partial class Texts
 
     /// <summary>The text in the player's language.</summary>
     public static string Get(int index) => TableDataManager.Instance.GetLocalizeText(index);
+
+    /// <summary>A number with its thousands set apart as the player's language does: a German reads 1,000 as one.</summary>
+    public static string Figure(long number) =>
+        TableDataManager.Instance.currentLanguage switch
+        {
+            TableDataManager.Language.DE => $"{number:N0}".Replace(',', '.'),
+            TableDataManager.Language.FR => $"{number:N0}".Replace(',', '\u00A0'),
+            _ => $"{number:N0}",
+        };
 }

@@ -34,6 +34,8 @@ public sealed partial class LanguagePop : FullPop
     private void Choose(string code)
     {
         TableDataManager.Instance.LocalTextSetting(code);
+        WorldMapUI.instance.GoldRefresh();
+        WorldMapUI.instance.StarReFresh();
         Init();
     }
 }

@@ -131,6 +131,6 @@ public sealed partial class ShopPop : FullPop
     private void ShowTotal()
     {
         ShowCounting(false);
-        m_nowgold.Text = Data.MyGold.ToString("N0");
+        m_nowgold.Text = Texts.Figure(Data.MyGold);
     }
 }

@@ -42,7 +42,7 @@ public sealed class Tamsel_Manager(ISocialNetwork network) : Component
         data.sharechk = true;
         SecurityPlayerPrefs.SetInt(StoreKeys.ShareRewardTaken, 1);
         data.AddGold(ShareReward);
-        WorldMapUI.instance.MyGold.Text = data.MyGold.ToString("N0");
+        WorldMapUI.instance.MyGold.Text = Texts.Figure(data.MyGold);
     }
 
     private IEnumerator<Wait> Co_Start()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marzello.Game.StageUi;
 
 /// <summary>Offers to go on with a failed stage: free for a beginner, later for a video or for gold.</summary>
@@ -71,8 +69,7 @@ public sealed partial class GameContinuePop : BackClickPop
         ShowPayment();
     }
 
-    public void nowGoldSetting() =>
-        nowgold.Text = GameManager.Instance.m_GameData.MyGold.ToString("N0", CultureInfo.InvariantCulture);
+    public void nowGoldSetting() => nowgold.Text = Texts.Figure(GameManager.Instance.m_GameData.MyGold);
 
     public void ShowSadGirlAnim() => SadGirl.SetActive(true);
 

@@ -54,7 +54,7 @@ public sealed partial class ItemBuyPop : SmallPop
     {
         var gold = GameManager.Instance.m_GameData.MyGold;
         if (gold != shownGold)
-            purse.Text = FormattableString.Invariant($"{shownGold = gold:N0}");
+            purse.Text = Texts.Figure(shownGold = gold);
     }
 
     private void Buy()

@@ -79,7 +79,7 @@ public sealed partial class TruckShopPop
     {
         var owned = GameManager.Instance.m_GameData.MyGold;
         if (owned != goldShown)
-            (goldShown, gold.Text) = (owned, owned.ToString("N0"));
+            (goldShown, gold.Text) = (owned, Texts.Figure(owned));
     }
 
     /// <summary>Shows which truck of the five this is and, where it is not for sale, why.</summary>

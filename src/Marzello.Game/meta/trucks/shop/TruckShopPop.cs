@@ -50,7 +50,7 @@ public sealed partial class TruckShopPop : FullPop
         TruckCover.SetActive(isLocked);
         BuyCover.Node.SetActive(isLocked || Trucks.BestGrade >= truckIndex);
         TruckName.Text = Trucks.Name(truckIndex);
-        TruckPrice.Text = Trucks.Row(truckIndex).buyprice.ToString("N0");
+        TruckPrice.Text = Texts.Figure(Trucks.Row(truckIndex).buyprice);
         TruckStatus.Show(GetTruckStatusInfo(truckIndex).Split('\n'));
         ShowPlace(isLocked);
     }

@@ -36,7 +36,7 @@ public sealed partial class WorldMapUI
         rollUp = StartRoutine(moneyadd());
     }
 
-    public void GoldRefresh() => MyGold.Text = Data.MyGold.ToString("N0");
+    public void GoldRefresh() => MyGold.Text = Texts.Figure(Data.MyGold);
 
     /// <summary>Ends the coins' flight and the counting, and shows the total.</summary>
     public void FinishGold()

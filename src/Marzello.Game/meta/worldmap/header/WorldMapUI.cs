@@ -18,7 +18,7 @@ public sealed partial class WorldMapUI : Component
 
     public void WorldmapStart() => Path.StageSartSetting(Path.rewardstar);
 
-    public void StarReFresh() => MyStar.Text = Data.MyStar.ToString("N0");
+    public void StarReFresh() => MyStar.Text = Texts.Figure(Data.MyStar);
 
     public void missiontimedisplay(string time) => missiontime.Text = time;
 

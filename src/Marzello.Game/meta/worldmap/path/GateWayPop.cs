@@ -15,7 +15,7 @@ public sealed partial class GateWayPop : SmallPop
         MyGoldSetting();
     }
 
-    public void MyGoldSetting() => mygold.Text = GameManager.Instance.m_GameData.MyGold.ToString("N0");
+    public void MyGoldSetting() => mygold.Text = Texts.Figure(GameManager.Instance.m_GameData.MyGold);
 
     public void UnlockClick()
     {

@@ -13,7 +13,7 @@ public sealed record Achievement(string Id, GPGSAchivement Row)
     public int Name => Texts.FirstAchievementName + Row.index;
 
     public string Task =>
-        string.Format(Texts.Get(Texts.FirstAchievementTask + Row.type), Row.value.ToString("N0"));
+        string.Format(Texts.Get(Texts.FirstAchievementTask + Row.type), Texts.Figure(Row.value));
 
     /// <summary>The player's figure so far; null for a combo, of which no record is kept.</summary>
     public int? Figure(GameData data) =>

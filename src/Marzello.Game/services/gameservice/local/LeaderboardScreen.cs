@@ -54,7 +54,7 @@ public sealed class LeaderboardScreen : Overlay
                     {
                         Align = TextAlign.Left,
                     },
-                    posted.Score.ToString("N0"),
+                    Texts.Figure(posted.Score),
                     width: 176
                 )
                 .At(-72, 3),
