@@ -36,7 +36,7 @@ disturb() {
 
 find_other() { other=$(xdotool search --onlyvisible --name '^Other$'); }
 
-enters_stage() { has_shown $goals || { click_green_button || click $STAGE1 && false; }; }
+enters_stage() { has_shown $goals || { click_green_button || click 502 708 && false; }; }
 
 # A swap, after closing the pause popup that coming back to the window has opened.
 starts_cascade() { click_green_button && return 1 || make_move; }
@@ -54,7 +54,6 @@ closes_cleanly
 rm "$log"
 start_game --seed 1
 eventually shows_map
-sleep 2; click_green_button; sleep 3; picture /tmp/mkw/map.png
 check "stage 1 is entered from the map" eventually enters_stage
 
 during=popup
@@ -64,10 +63,10 @@ during=video
 eventually look_twice button >/dev/null
 click 320 865 # More moves
 disturb minimise unfocus resize
-check "the video pays" eventually has_logged "$VIDEO"
+check "the video pays" eventually has_logged 'The video pays'
 
 during=tutorial
-eventually not sees button || true
+eventually click_green_button
 disturb resize minimise unfocus
 check "the tutorial goes on" eventually closes_page 1 begin_play
 eventually closes_page 3 click_green_button

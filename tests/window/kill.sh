@@ -40,15 +40,19 @@ logged_restarts() {
 
 enters_stage() { has_logged "$stage_started" || { click 160 654 && false; }; }
 
+# click_for POPUP X Y: clicks until that popup is the last to have shown.
+click_for() { until last_popup_is "$1"; do click "$2" "$3" && sleep 0.05; done; }
+
 play() {
   local x y
+  eventually has_shown $goals
   while true; do
-    click 320 755 # Play
+    xdotool key Escape
+    sleep 0.4
     x=$((180 + RANDOM % 5 * 70)) y=$((470 + RANDOM % 4 * 70))
     drag $x $y $((x + 70)) $y
-    click 586 1070 # Pause
-    sleep 0.15
-    if last_popup_is $pause; then click 320 598; fi # Restart
+    click_for $pause 586 1070
+    click_for $goals 320 598 # Restart
   done
 }
 

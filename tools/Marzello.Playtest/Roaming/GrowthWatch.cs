@@ -4,7 +4,7 @@ namespace Marzello.Playtest.Roaming;
 /// Finds leaks, from readings taken on the world map. Pools and popups fill up by fits and starts and then stop;
 /// only a leak raises the lowest reading in one span of time after another.
 /// </summary>
-internal sealed class GrowthWatch
+public sealed class GrowthWatch
 {
     private const double SpanMinutes = 12;
     private const double MinutesBetweenReadings = 1;

@@ -4,7 +4,7 @@ using Marzello.Playtest.Playing;
 namespace Marzello.Playtest.Roaming;
 
 // Making sure that the game is still sound.
-internal sealed partial class Monkey
+public sealed partial class Monkey
 {
     private const int FramesUntilLocked = 120 * Clock.FramesPerSecond;
     private const int FramesBetweenLooks = 6;

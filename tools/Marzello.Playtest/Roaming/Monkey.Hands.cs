@@ -1,7 +1,7 @@
 namespace Marzello.Playtest.Roaming;
 
 // The pointer and the keys.
-internal sealed partial class Monkey
+public sealed partial class Monkey
 {
     private static readonly string[] Scribbles = ["7", "-1", "0", "99999999999", "abc", " ", "ü漢", "../"];
 

@@ -3,7 +3,7 @@ using Marzello.Playtest.Driving;
 namespace Marzello.Playtest.Roaming;
 
 // What the window, the calendar and the power switch do to the game.
-internal sealed partial class Monkey
+public sealed partial class Monkey
 {
     private static readonly Vector2[] WindowSizes =
     [

@@ -3,7 +3,7 @@ using Marzello.Playtest.Playing;
 namespace Marzello.Playtest.Roaming;
 
 // Getting on with the game, which random taps alone would hardly ever do.
-internal sealed partial class Monkey
+public sealed partial class Monkey
 {
     private readonly Bot bot = Bot.Create(BotKind.Greedy, whim.Range(0, int.MaxValue));
 

@@ -6,7 +6,7 @@ namespace Marzello.Playtest.Roaming;
 /// Uses the game at random through the input queue, and now and then makes sure that all is well. A fault is
 /// an exception out of <see cref="Act"/>.
 /// </summary>
-internal sealed partial class Monkey(GameDriver game, Rng whim, Temper temper, Findings findings)
+public sealed partial class Monkey(GameDriver game, Rng whim, Temper temper, Findings findings)
 {
     private const int DeedsRemembered = 16;
     private const int HastyFrames = 5;

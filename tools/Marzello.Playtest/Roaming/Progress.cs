@@ -22,6 +22,9 @@ internal sealed record Progress(Dictionary<string, int> Amounts, Dictionary<stri
                 .Sum(data.GetBestStarCount),
             ["best score"] = data.MyBestScore,
             ["uses of the lent truck"] = game.FreeUsecnt,
+            ["things done once"] = new[] { data.TruckTutorialChk, data.RateRecodeChk, data.sharechk }.Count(
+                done => done
+            ),
         };
         for (var kind = 0; kind < GameData.BoosterKinds; kind++)
             amounts[$"boosters of kind {kind}"] = data.MyItemCnt[kind];
@@ -34,7 +37,6 @@ internal sealed record Progress(Dictionary<string, int> Amounts, Dictionary<stri
                 ["booster covers"] = string.Join(' ', data.CashItemCover),
                 ["language"] = $"{TableDataManager.Instance.currentLanguage}",
                 ["switches"] = $"{data.Bg_Snd} {data.Effect_Snd} {data.Notification}",
-                ["things done once"] = $"{data.TruckTutorialChk} {data.RateRecodeChk} {data.sharechk}",
             }
         );
     }

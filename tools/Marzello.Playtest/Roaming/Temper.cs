@@ -4,7 +4,7 @@ namespace Marzello.Playtest.Roaming;
 /// <param name="Haste">The share of its deeds that follow the one before within a few frames.</param>
 /// <param name="Diligence">How much more often than usual it gets on with the stages.</param>
 /// <param name="Restarts">How much more often than usual it restarts the game.</param>
-internal sealed record Temper(int Minutes, float Haste, float Diligence, float Restarts)
+public sealed record Temper(int Minutes, float Haste, float Diligence, float Restarts)
 {
     /// <summary>Leaks show only in a long run without a restart.</summary>
     private static readonly Temper Tireless = new(Minutes: 150, Haste: 0.4f, Diligence: 2, Restarts: 0);
