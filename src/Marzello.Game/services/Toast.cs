@@ -6,7 +6,7 @@ public sealed class Toast : TopSign
     private const float Seconds = 2.6f;
     private const float Width = 420;
 
-    /// <summary>Outside a stage the awning carries counters, and buttons stand down the right edge.</summary>
+    /// <summary>On the map the awning carries counters, and buttons stand down the right edge.</summary>
     private static readonly Vector2 UnderCounters = new(-14, 440);
 
     private static readonly List<Toast> Waiting = [];
@@ -28,12 +28,13 @@ public sealed class Toast : TopSign
     public static bool IsPending => Waiting.Count > 0;
 
     protected override bool IsWanted =>
-        Waiting.FirstOrDefault() == this
-        && SecondsRead < Seconds
-        && (isAnswer || (IsScreenClear && !GameManager.EqualCurrentGameState(GAMESTATE.Main)));
+        Waiting.FirstOrDefault() == this && SecondsRead < Seconds && (isAnswer || (IsScreenClear && HasRoom));
 
     protected override Vector2 Place =>
-        isAnswer || GameManager.EqualCurrentGameState(GAMESTATE.ThreeMatch) ? base.Place : UnderCounters;
+        IsScreenClear && GameManager.EqualCurrentGameState(GAMESTATE.WorldMap) ? UnderCounters : base.Place;
+
+    private static bool HasRoom =>
+        GameManager.Instance.GetGameState() is GAMESTATE.ThreeMatch or GAMESTATE.WorldMap;
 
     /// <summary>Answers what the player has just done: at once, and over any popup.</summary>
     public static void Show(string picture, Wording heading, Wording message) =>

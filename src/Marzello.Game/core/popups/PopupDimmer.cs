@@ -7,6 +7,7 @@ public sealed class PopupDimmer : Component
 
     private readonly UiPanel panel = new(Depths.Popup - 1);
     private BackClickPop? fadesWith;
+    private long? leftAtFrame;
 
     public PopupDimmer() => Node.With(panel).Add(Kit.Dimmer());
 
@@ -20,7 +21,14 @@ public sealed class PopupDimmer : Component
         Node.SetActive(true);
     }
 
-    protected override void OnEnable() => Node.Alpha = 0;
+    // When one popup hands over to the next within a frame, the screen must not flash up between them.
+    protected override void OnEnable()
+    {
+        if (Clock.Frame != leftAtFrame)
+            Node.Alpha = 0;
+    }
+
+    protected override void OnDisable() => leftAtFrame = Clock.Frame;
 
     protected override void OnAnimate()
     {

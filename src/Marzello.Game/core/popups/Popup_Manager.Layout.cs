@@ -6,6 +6,8 @@ public sealed partial class Popup_Manager
     /// <summary>The result stays on the stack, unseen, while the player visits the car port from it.</summary>
     private bool isResultSetAside;
 
+    internal bool ShowsRemark => popup_stack.TryPeek(out var top) && IsRemark(top);
+
     /// <summary>Hides an open result on entering the car port, and brings it back with the stage screen.</summary>
     internal void FollowScreen(GAMESTATE state)
     {
@@ -20,6 +22,9 @@ public sealed partial class Popup_Manager
 
     private static bool IsResult(int number) => number is Popups.Result or Popups.ResultWithoutAd;
 
+    /// <summary>It speaks of the popup below it, which therefore stays lit.</summary>
+    private static bool IsRemark(int number) => number is Popups.TruckTutorial1 or Popups.TruckTutorial3;
+
     private bool IsSetAside(int number) => isResultSetAside && IsResult(number);
 
     private void LayOut()
@@ -33,7 +38,10 @@ public sealed partial class Popup_Manager
 
         // The second truck tutorial has the player drag trucks in the car port behind it.
         if (popup_stack.TryPeek(out var top) && top != Popups.TruckTutorial2 && !IsSetAside(top))
-            popup_bg.LieUnder(popup_list[top], isLast: popup_stack.Count(number => !IsSetAside(number)) == 1);
+            popup_bg.LieUnder(
+                popup_list[IsRemark(top) ? popup_stack.Take(2).Last() : top],
+                isLast: popup_stack.Count(number => !IsSetAside(number)) == 1
+            );
         else
             popup_bg.Node.SetActive(false);
     }

@@ -4,9 +4,7 @@ public sealed partial class UI_ThreeMatch
 {
     private const float ThirdStarX = 66;
     private const float StarSize = 30;
-
-    /// <summary>The share of its size that a star keeps, however near the next one stands.</summary>
-    private const float SmallestStar = 0.6f;
+    private const float LeastStarGap = 28;
     private const float HeroineHeight = 150;
 
     public readonly Label ScoreLabel = Kit.Text(TextStyles.Score, "0", width: 180);
@@ -14,7 +12,7 @@ public sealed partial class UI_ThreeMatch
 
     // The stars' sockets on the gauge, and the star that lights up in each.
     public readonly Node Score1_trm = StarSocket();
-    public readonly Node Score2_trm = StarSocket();
+    public readonly Node Score2_trm = new(nameof(Score2_trm));
     public readonly Node Score3_trm = StarSocket();
     public readonly Node Star1 = LitStar();
     public readonly Node Star2 = LitStar();
@@ -25,6 +23,8 @@ public sealed partial class UI_ThreeMatch
 
     /// <summary>The heroine's rows of one, two and three stars.</summary>
     public readonly Cameo[] starAnims = [StarTally(1), StarTally(2), StarTally(3)];
+
+    private readonly Node secondSocket = StarSocket();
 
     private Node BuildScorePanel() =>
         Node.Group(
@@ -37,7 +37,7 @@ public sealed partial class UI_ThreeMatch
                 .Add(
                     ScoreGauge,
                     Score1_trm.Add(Star1).At(-ThirdStarX / 2, 1),
-                    Score2_trm.Add(Star2).At(ThirdStarX / 4, 1),
+                    Score2_trm.Add(secondSocket.Add(Star2)).At(ThirdStarX / 4, 1),
                     Score3_trm.Add(Star3).At(ThirdStarX, 1)
                 )
                 .Scaled(1.25f)
@@ -58,10 +58,10 @@ public sealed partial class UI_ThreeMatch
         return new Cameo(row).Hidden();
     }
 
-    /// <summary>The second star shrinks rather than run into the third.</summary>
+    /// <summary>Draws the second star a little before its mark where it would run into the third.</summary>
     private void FitSecondStar()
     {
         var gap = Score3_trm.LocalPosition.X - Score2_trm.LocalPosition.X;
-        Score2_trm.SetScale(Math.Clamp(2 * gap / StarSize - 0.7f, SmallestStar, 1));
+        secondSocket.At(Math.Min(gap - LeastStarGap, 0), 0);
     }
 }

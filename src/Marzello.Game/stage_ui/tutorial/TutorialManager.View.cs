@@ -46,7 +46,7 @@ public sealed partial class TutorialManager
             Node.Group(
                     "Bubble",
                     new Image(UiSprites.SpeechBubble, 480, 218).At(0, 22),
-                    new Image(UiSprites.SpeechTail).At(244.5f, 92).Rotated(90),
+                    new Image(UiSprites.SpeechTail).At(244.5f, 62).Rotated(90),
                     TextBox.At(0, 22),
                     picturePlate.At(0, 134),
                     Btn_Next,

@@ -19,7 +19,7 @@ public sealed partial class RewardtruckPop
     {
         Showcase.Add(twice);
         Node.Add(
-            warnninglabel.At(0, -220),
+            warnninglabel.With(YieldingToTutorial()).At(0, -220),
             share = Kit.Button(Texts.ShareTruck, OnShareButton, Tone.Blue, 230, 66, Glyphs.Share)
                 .At(0, -222)
                 .Named("Share"),
