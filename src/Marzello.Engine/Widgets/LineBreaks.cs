@@ -8,7 +8,8 @@ internal static class LineBreaks
     private const string NeverEndALine = "（「『【(";
     private const string SentenceEnds = ".!?。！？";
     private const string ClauseEnds = ",:;、，：；";
-    private const string Particles = "をにはがでとのもへ";
+    private const string JapaneseParticles = "をにはがでとのもへ";
+    private const char ChineseParticle = '的';
 
     // A cost of 1 is as bad as a line that is left empty.
     private const float AfterClause = 0.08f;
@@ -29,18 +30,19 @@ internal static class LineBreaks
         : ClauseEnds.Contains((char)last) ? AfterClause
         : last is '-' or (>= '0' and <= '9') ? Anywhere
         : !IsUnspaced(last) && !IsUnspaced(next) ? BetweenWords
+        : last == ChineseParticle ? BetweenWords
+        : next == ChineseParticle ? InsideAWord
         : JapaneseCost(last, next);
 
     /// <summary>
     /// A Japanese phrase ends in hiragana, most often a particle, and the next one tends to begin in another script.
-    /// Chinese gives no such sign.
     /// </summary>
     private static float JapaneseCost(int last, int next) =>
         (IsHiragana(last), IsHiragana(next)) switch
         {
             (true, false) => BetweenWords,
             (true, true) when last == 'を' => BetweenWords,
-            (true, true) when Particles.Contains((char)last) => Anywhere,
+            (true, true) when JapaneseParticles.Contains((char)last) => Anywhere,
             (_, true) => InsideAWord,
             _ => IsKatakana(last) && IsKatakana(next) ? InsideAWord : Anywhere,
         };

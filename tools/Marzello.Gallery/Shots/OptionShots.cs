@@ -50,7 +50,7 @@ internal sealed class OptionShots : Tour
         var pages = Game.WaitFor<GameinfoPop>().infopage.Count;
         for (var page = 1; page <= pages; page++)
         {
-            Run(page % 2 == 0 ? 2.2f : 0.65f);
+            Run(page > 1 ? 2.2f : 0.65f);
             Shot($"{page}");
             Click("NextPage");
         }
