@@ -31,7 +31,9 @@ public sealed class Toast : TopSign
         Waiting.FirstOrDefault() == this && SecondsRead < Seconds && (isAnswer || (IsScreenClear && HasRoom));
 
     protected override Vector2 Place =>
-        IsScreenClear && GameManager.EqualCurrentGameState(GAMESTATE.WorldMap) ? UnderCounters : base.Place;
+        GameManager.EqualCurrentGameState(GAMESTATE.WorldMap) && !Popup_Manager.INSTANCE.shoppopchk
+            ? UnderCounters
+            : base.Place;
 
     private static bool HasRoom =>
         GameManager.Instance.GetGameState() is GAMESTATE.ThreeMatch or GAMESTATE.WorldMap;

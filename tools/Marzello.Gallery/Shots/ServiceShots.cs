@@ -86,6 +86,9 @@ internal sealed class ServiceShots : Tour
         Tamsel_Manager.Instance.ShareLink();
         Run(1);
         Shot();
+        Click("CopyText");
+        Run(1);
+        Shot("copied");
     }
 
     public void Privacy() => Read(Popups.Privacy);

@@ -4,10 +4,7 @@ namespace Marzello.Game.StageUi;
 public sealed partial class UI_ThreeMatch
 {
     private const float OfferSize = 62;
-    private const string IdleFlag = "IDLE_ANI";
-    private const string StopFlag = "IDLE_STOP";
 
-    public readonly Animator freecoin = new();
     public readonly Node freecoineffect = Kit.Glow(96);
     public readonly Label freecointime = Kit.Text(TextStyles.Overlay.Sized(20), width: 76).Hidden();
 
@@ -15,6 +12,7 @@ public sealed partial class UI_ThreeMatch
     public bool InGameAdsClick = true;
 
     private readonly Node freeCoinTag = VideoTag();
+    private FreeCoinMotion freecoin = null!;
 
     public void FreeCoinSetting()
     {
@@ -64,8 +62,7 @@ public sealed partial class UI_ThreeMatch
 
     private void AnimateFreeCoin(bool isReady)
     {
-        freecoin.SetBool(IdleFlag, isReady);
-        freecoin.SetBool(StopFlag, !isReady);
+        freecoin.Beckon(isReady);
         freecoineffect.SetActive(isReady);
         freeCoinTag.SetActive(isReady);
     }
@@ -74,23 +71,8 @@ public sealed partial class UI_ThreeMatch
     {
         var button = Kit.PictureButton(UiSprites.GoldPile(1), freecoinclick, OfferSize)
             .Named(ButtonNames.FreeCoin);
-        var coins = button.Node.Find("Icon")!;
-        freecoin
-            .State("Still", new Clip(0).Rotation(coins, (0, 0)))
-            .State(
-                "Jingle",
-                new Clip(2.4f)
-                    .Rotation(coins, (0, 0), (0.12f, 12), (0.3f, -12), (0.46f, 7), (0.6f, 0))
-                    .Looping()
-            )
-            .When(IdleFlag, true, to: "Jingle")
-            .When(StopFlag, true, to: "Still");
-        return Node.Group(
-            "FreeCoinOffer",
-            freecoineffect,
-            button.With(freecoin).Add(freeCoinTag),
-            freecointime.At(0, -24)
-        );
+        freecoin = new FreeCoinMotion(button.Node.Find("Icon")!);
+        return Node.Group("FreeCoinOffer", freecoineffect, button.Add(freeCoinTag), freecointime.At(0, -24));
     }
 
     /// <summary>Says that an offer costs nothing but a video.</summary>
