@@ -7,7 +7,7 @@ namespace Marzello.Tests.Authoring;
 public class BalanceTests
 {
     [Fact]
-    public void Every_stage_plays_to_an_end_and_one_pass_reaches_the_highest_score_and_combo_achievements()
+    public void Every_stage_plays_to_an_end_and_the_highest_score_and_combo_achievements_are_in_reach()
     {
         using var playtester = new Playtester();
 
@@ -25,9 +25,13 @@ public class BalanceTests
             where attempt.Value is not { StuckOn: null, Errors: [] }
             select $"stage {attempt.Key}: {attempt.Value.StuckOn} {string.Join('\n', attempt.Value.Errors)}"
         );
-        var clears = attempts.Values.Where(attempt => attempt.Cleared).ToList();
-        Assert.InRange(clears.Count / (double)attempts.Count, 0.5, 0.8);
-        Assert.InRange(Highest(AchievementKind.Score), 0, clears.Max(clear => clear.Score));
+        var clears = attempts.Values.Count(attempt => attempt.Cleared);
+        Assert.InRange(clears / (double)attempts.Count, 0.5, 0.8);
+        Assert.InRange(
+            Highest(AchievementKind.Score),
+            0,
+            attempts.Keys.Max(number => Shipped(number).scoreStar3)
+        );
         Assert.InRange(Highest(AchievementKind.Combo), 0, attempts.Values.Max(attempt => attempt.BestCombo));
 
         static Stage Shipped(int number) =>

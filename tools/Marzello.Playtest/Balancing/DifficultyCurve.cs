@@ -9,6 +9,12 @@ public sealed record Band(string Name, double Lowest, double Highest, double Fir
     /// <summary>Given on top of what the bot needs, where the player is still learning.</summary>
     public int SpareMoves { get; init; }
 
+    /// <summary>The share of the clears that are to earn two stars or more.</summary>
+    public double TwoStars { get; init; } = 0.5;
+
+    /// <summary>The share of the clears that are to earn three.</summary>
+    public double ThreeStars { get; init; } = 0.2;
+
     public override string ToString() => $"{Name}, {Lowest * 100:0} to {Highest:0%}";
 }
 
@@ -18,7 +24,12 @@ public static class DifficultyCurve
     public const int LastOpeningStage = 20;
     public const int LastMapStage = 300;
 
-    public static readonly Band Opening = new("opening", 0.85, 1, 0.97, 0.97) { SpareMoves = 6 };
+    public static readonly Band Opening = new("opening", 0.85, 1, 0.97, 0.97)
+    {
+        SpareMoves = 6,
+        TwoStars = 0.7,
+        ThreeStars = 0.3,
+    };
     public static readonly Band Lesson = new("lesson", 0.8, 1, 0.9, 0.85) { SpareMoves = 2 };
     public static readonly Band Easy = new("easy", 0.7, 0.9, 0.82, 0.78);
     public static readonly Band Normal = new("normal", 0.4, 0.85, 0.75, 0.51);

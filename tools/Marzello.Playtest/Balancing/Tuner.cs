@@ -11,10 +11,6 @@ public sealed class Tuner(Playtester playtester, int runs)
 
     private const int MostScoredClears = 120;
 
-    /// <summary>Shares of the clears.</summary>
-    private const double TwoStarsOrMore = 0.5;
-    private const double ThreeStars = 0.2;
-
     /// <summary>The first star's score, as a share of the poorest clear's.</summary>
     private const double FirstStarMargin = 0.7;
     private const int ScoreStep = 100;
@@ -37,7 +33,7 @@ public sealed class Tuner(Playtester playtester, int runs)
 
         return new Finding(design.Number, band, aim, survey.RateWith(moves))
         {
-            Tuning = WithStars(moves, [.. scores]),
+            Tuning = WithStars(moves, band, [.. scores]),
             MovesNeeded = [.. Finding.Shares.Select(survey.MovesNeededBy)],
             CutShort = survey.CutShortWith(moves),
             Faults = attempts.Concat(replays).Count(one => one.Errors.Count > 0 || one.StuckOn is not null),
@@ -45,7 +41,7 @@ public sealed class Tuner(Playtester playtester, int runs)
     }
 
     /// <summary>Null without a clear to go by.</summary>
-    public static Tuning? WithStars(int moves, List<int> scores)
+    private static Tuning? WithStars(int moves, Band band, List<int> scores)
     {
         if (scores.Count == 0)
             return null;
@@ -53,8 +49,8 @@ public sealed class Tuner(Playtester playtester, int runs)
         long ReachedBy(double share) => Rounded(scores[(int)((1 - share) * scores.Count)]);
 
         var one = Rounded(scores[0] * FirstStarMargin);
-        var two = Math.Max(ReachedBy(TwoStarsOrMore), one + ScoreStep);
-        return new Tuning(moves, one, two, Math.Max(ReachedBy(ThreeStars), two + ScoreStep));
+        var two = Math.Max(ReachedBy(band.TwoStars), one + ScoreStep);
+        return new Tuning(moves, one, two, Math.Max(ReachedBy(band.ThreeStars), two + ScoreStep));
     }
 
     private static long Rounded(double score) => (long)(score / ScoreStep) * ScoreStep;
