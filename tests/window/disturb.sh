@@ -6,9 +6,8 @@ set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
 pictures=${2:-$work}
-taken=0
 
-keep_picture() { picture "$pictures/$(printf %02d $((++taken)))-$during-$1.png"; }
+keep_picture() { sleep 0.3 && picture "$pictures/$during-$1.png"; }
 
 has_size() { [[ $(picture -format '%wx%h' info:) == "$1x$2" ]]; }
 
@@ -18,7 +17,7 @@ is_active() { [[ $(xdotool getactivewindow) == "$1" ]]; }
 
 activate() { wmctrl -i -a "$1" && eventually is_active "$1"; }
 
-resize() { resize_to 1100 600 && sleep 0.5 && keep_picture wide && resize_to 640 1136; }
+resize() { resize_to 1100 600 && keep_picture wide && resize_to 640 1136; }
 
 minimise() { xdotool windowminimize --sync "$window" && sleep 1 && activate "$window"; }
 
@@ -62,7 +61,7 @@ disturb resize minimise unfocus
 during=video
 eventually look_twice button >/dev/null
 click 320 865 # More moves
-disturb minimise unfocus resize
+disturb resize minimise unfocus
 check "the video pays" eventually has_logged 'The video pays'
 
 during=tutorial

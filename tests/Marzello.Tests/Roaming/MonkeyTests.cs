@@ -9,8 +9,8 @@ public class MonkeyTests
     private static readonly Dictionary<string, Action> Sabotages = new()
     {
         ["Input stays locked"] = () => GameManager.Instance.m_isTouch = false,
-        ["A restart took the gold"] = () => GameManager.Instance.m_GameData.MyGold++,
-        ["but the stages"] = () => GameManager.Instance.m_GameData.MyStar = 1,
+        ["A restart took the best score"] = () => GameManager.Instance.m_GameData.MyBestScore++,
+        ["The star counter shows"] = () => WorldMapUI.instance.MyStar.Text = "1",
         ["There is no way out"] = () =>
         {
             if (Popup_Manager.INSTANCE.popup_stack.Count == 0)

@@ -7,6 +7,7 @@ namespace Marzello.Playtest.Roaming;
 public sealed partial class Monkey
 {
     private const int FramesUntilLocked = 120 * Clock.FramesPerSecond;
+    private const int FramesToCatchUp = 10 * Clock.FramesPerSecond;
     private const int FramesBetweenLooks = 6;
 
     /// <summary>So many that chance alone does not keep a monkey from a way out that exists.</summary>
@@ -28,6 +29,12 @@ public sealed partial class Monkey
         {
             if (frames >= FramesUntilLocked)
                 throw new GameFaultException($"Input stays locked in {Sight.Place}: {hindrance}");
+            game.Step(FramesBetweenLooks);
+        }
+        for (var frames = 0; Readouts.Wrong is { } wrong; frames += FramesBetweenLooks)
+        {
+            if (frames >= FramesToCatchUp)
+                throw new GameFaultException(wrong);
             game.Step(FramesBetweenLooks);
         }
         if (Sight.HasTurn)

@@ -8,7 +8,7 @@ public sealed class DamageNotice : Overlay
     public DamageNotice(IEnumerable<string> files)
     {
         var message = $"""
-            Parts of the game will not work until it is installed again. Your progress is kept.
+            The game will not work properly until it is installed again. Your progress is kept.
             {string.Join(", ", files.Take(FilesNamed))}
             """;
         Node.Add(
