@@ -32,10 +32,17 @@ internal static class Precompiler
         foreach (var type in assembly.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate))))
         foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             if (!method.IsAbstract && !method.ContainsGenericParameters && !IsRarelyCalled(method))
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                Compile(method.MethodHandle);
     }
 
-    /// <summary>The members that the compiler writes for every record and routine.</summary>
+    private static void Compile(RuntimeMethodHandle method)
+    {
+        // A virtual method, and so every routine, is passed over until it has an entry point.
+        method.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method);
+    }
+
+    /// <summary>The members that the compiler writes for every record.</summary>
     private static bool IsRarelyCalled(MethodBase method) =>
         method.Name is "ToString" or "PrintMembers" or "Deconstruct" or "Equals" or "GetHashCode";
 }

@@ -49,19 +49,24 @@ internal sealed class PolygonPile : IPolygonSink
         {
             var (texture, first, count) = polygons[index];
             var polygon = CollectionsMarshal.AsSpan(corners).Slice(first, count);
-            var bounds = Cutter.BoundsOf(polygon);
-            cutter.Masks.Clear();
-            foreach (var cover in covers)
-                if (
-                    index < cover.Hides
-                    && (cover.Area.Contains(bounds) || cover.Area.Intersect(bounds).Area > CutCost)
-                )
-                    cutter.Masks.Add(WholePixelsOf(cover.Area));
+            ChooseMasks(index, Cutter.BoundsOf(polygon));
             cutter.Emit(texture, polygon);
         }
         corners.Clear();
         polygons.Clear();
         covers.Clear();
+    }
+
+    private void ChooseMasks(int polygon, Rect bounds)
+    {
+        cutter.Masks.Clear();
+        foreach (ref readonly var cover in CollectionsMarshal.AsSpan(covers))
+        {
+            if (polygon >= cover.Hides || !cover.Area.Overlaps(bounds))
+                continue;
+            if (cover.Area.Contains(bounds) || cover.Area.Intersect(bounds).Area > CutCost)
+                cutter.Masks.Add(WholePixelsOf(cover.Area));
+        }
     }
 
     private static bool FormOneRectangle(Rect first, Rect second)

@@ -1,7 +1,7 @@
 namespace Marzello.Game.Abilities;
 
 /// <summary>A piece as it was when an ability chose it. Its pooled object may be another piece a moment later.</summary>
-internal readonly struct ChosenPiece(Item piece)
+internal sealed class ChosenPiece(Item piece)
 {
     private readonly int serial = piece.Serial;
 
