@@ -6,6 +6,7 @@ namespace Marzello.Gallery;
 internal abstract class Benchmark : Script
 {
     private const int IdleFrames = 90;
+    private const int IdleRounds = 3;
 
     /// <summary>Plays and draws in real time, and prints how long frames took.</summary>
     /// <param name="eachFrame">Feeds input before a frame, given the frame's number. Its own time is not counted.</param>
@@ -32,15 +33,14 @@ internal abstract class Benchmark : Script
         Print("triangles_max", frames.Max(frame => frame.Triangles));
     }
 
-    /// <summary>Leaves the game alone, and prints what a frame allocates on average.</summary>
+    /// <summary>Leaves the game alone, and prints what a frame allocates on average in the quietest round.</summary>
     /// <param name="detail">Added to the name, to tell several figures of one method apart.</param>
     protected void MeasureIdleAllocation(string? detail = null)
     {
-        // The first round fills pools and glyph pages.
-        Idle();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Idle();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // A round may fill pools and glyph pages, or see a new tip come up. What recurs shows in every round.
+        var allocated = long.MaxValue;
+        for (var round = 0; round < IdleRounds && allocated > 0; round++)
+            allocated = Math.Min(allocated, AllocatedInIdleRound());
         Print($"{detail}_idle_bytes_per_frame".TrimStart('_'), allocated / (double)IdleFrames);
     }
 
@@ -54,13 +54,15 @@ internal abstract class Benchmark : Script
         while (!Studio.IsPrepared);
     }
 
-    private void Idle()
+    private long AllocatedInIdleRound()
     {
         AwaitArt();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < IdleFrames; frame++)
         {
             Runtime.Step();
             Studio.Painter.Present();
         }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
