@@ -71,7 +71,9 @@ internal static class Application
     }
 
     private static Pixels? DrawIcon(SpriteCatalog sprites) =>
-        sprites.Find("app_icon") is { } icon ? SpriteRasteriser.Draw(icon, IconPixels / icon.Size.X) : null;
+        sprites.Find(Game.Core.UiSprites.AppIcon) is { } icon
+            ? SpriteRasteriser.Draw(icon, IconPixels / icon.Size.X)
+            : null;
 
     private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) =>
         PosixSignalRegistration.Create(signal, context =>

@@ -39,6 +39,8 @@ public sealed class ContentCheckTests : IDisposable
         ("Table/Text.txt", "(?m)^(1504\\|[^|{]*)\\{0\\}", "$1", "text 1504 has other placeholders in ko"),
         ("Table/Text.txt", "(?m)^1212\\|", "$0ก", "text 1212 in ko: no font has 'ก' (U+0E01)"),
         ("Table/Text.txt", "(?m)^1213\\|", "$0|", "is not an index and 11 texts"),
+        ("Art/map/peaks_igloo.svg", null, "", "Art: there is no sprite \"peaks_igloo\""),
+        ("Art/stage/stage_sky_{street_theme}.svg", null, "", "Art: there is no sprite \"stage_sky_night\""),
         ("Art/ui/card_outline.svg", null, "", "Art: there is no sprite \"card_outline\""),
         (
             "Art/ui/{ui_well}.svg",

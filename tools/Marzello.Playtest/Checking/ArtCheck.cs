@@ -10,13 +10,14 @@ internal static class ArtCheck
 {
     public const int TruckBoxes = 3;
 
+    private const int GoldPiles = 6;
     private const BindingFlags Shared = BindingFlags.Public | BindingFlags.Static;
 
     public static IEnumerable<string> Faults(SpriteCatalog sprites) =>
         [
             .. sprites.Faults,
             .. sprites.All.Select(ExpansionFault).OfType<string>(),
-            .. from name in ListedNames().Concat(BoardNames()).Concat(FamilyNames())
+            .. from name in ListedNames().Concat(BoardNames()).Concat(FamilyNames()).Concat(SceneryNames())
             where sprites.Find(name) is null
             select $"Art: there is no sprite \"{name}\"",
         ];
@@ -72,6 +73,15 @@ internal static class ArtCheck
         ];
     }
 
+    /// <summary>What the map's lands, the car port and the street in each of its themes are made of.</summary>
+    private static IEnumerable<string> SceneryNames() =>
+        Enum.GetValues<StreetTheme>()
+            .SelectMany(theme => Kit.Backdrop(theme).Node.FindAll<Image>())
+            .Select(image => image.Sprite)
+            .OfType<string>()
+            .Concat(MapSprites.OfLands)
+            .Concat(UI_CarPort.PropPictures);
+
     private static IEnumerable<string> Flatten(object? value) =>
         value switch
         {
@@ -91,6 +101,10 @@ internal static class ArtCheck
             .. Enumerable
                 .Range(0, TruckBoxes)
                 .SelectMany(box => (string[])[Sprites.TruckBox(box), Sprites.TruckBox(box, open: true)]),
+            .. AchievementKind.All.SelectMany(kind => kind.Ids),
+            .. Tip.Pictures,
+            .. Enumerable.Range(1, GoldPiles).Select(UiSprites.GoldPile),
+            .. Enumerable.Range(1, Stage.JewelCount).Select(Sprites.Jewel),
             .. Enum.GetValues<MissionKind>()
                 .Select(GoalItem.GetMissionSpriteName)
                 .Where(name => !string.IsNullOrEmpty(name)),

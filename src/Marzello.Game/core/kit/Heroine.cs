@@ -38,9 +38,8 @@ public sealed class Heroine : Component
         set
         {
             field = value;
-            var sprite = UiSprites.Variant("heroine", value);
-            frames = (sprite, sprite + "_blink");
-            figure.Sprite = sprite;
+            frames = (UiSprites.Heroine(value), UiSprites.HeroineBlinking(value));
+            figure.Sprite = frames.Open;
         }
     }
 

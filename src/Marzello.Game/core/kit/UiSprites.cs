@@ -79,6 +79,7 @@ public static class UiSprites
     public const string ToLastStage = "icon_position2";
     public const string LitStar = "star_lit";
     public const string UnlitStar = "star_unlit";
+    public const string AppIcon = "app_icon";
     public const string HeroineFace = "heroine_face";
 
     // The brand
@@ -93,6 +94,10 @@ public static class UiSprites
         "booster_bomb",
         "booster_lightning",
     ];
+
+    public static string Heroine(HeroinePose pose) => Variant("heroine", pose);
+
+    public static string HeroineBlinking(HeroinePose pose) => Heroine(pose) + "_blink";
 
     public static string Pill(Tone tone) => Variant("button", tone);
 

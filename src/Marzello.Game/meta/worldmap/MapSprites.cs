@@ -17,7 +17,25 @@ public static class MapSprites
     public const string OpenChest = "map_chest_open";
     public const string GateBar = "map_gate_bar";
     public const string RoadDot = "map_road_dot";
+    public const string Balloon = "map_balloon";
 
     public static readonly IReadOnlyList<string> Clouds = ["map_cloud_0", "map_cloud_1", "map_cloud_2"];
     public static readonly IReadOnlyList<string> Bird = ["map_bird_0", "map_bird_1"];
+
+    /// <summary>By the theme in the gate table.</summary>
+    public static readonly string[] Gates =
+    [
+        "Button1_1",
+        "Button2_1",
+        "Button3_1",
+        "Button4_1",
+        "Button5_1",
+        "Button2_1",
+        "Button3_1",
+        "Button8_1",
+        "Button9_1",
+    ];
+
+    /// <summary>The pictures of all the lands, for the content check.</summary>
+    public static IEnumerable<string> OfLands => Scenery.All.SelectMany(land => land.Pictures);
 }

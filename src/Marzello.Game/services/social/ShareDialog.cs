@@ -17,7 +17,7 @@ public sealed class ShareDialog : Overlay
                         Kit.Text(TextStyles.Body.Sized(25), Texts.ShareDialogHint, width: 480, height: 84)
                             .At(0, 148),
                         Kit.Card(490, 190).At(0, -4),
-                        new Image("app_icon", 130).At(-160, 0),
+                        new Image(UiSprites.AppIcon, 130).At(-160, 0),
                         Kit.Text(TextStyles.BodyLeft, text, width: 300, height: 160).At(72, 0),
                         Kit.Button(Texts.CancelShare, Dismiss, Tone.Grey, width: 220)
                             .Named("CancelShare")

@@ -16,7 +16,7 @@ public sealed partial class UI_ThreeMatch
             ItemType.Line_Y => $"item_0{(int)colorType}_line_y",
             ItemType.Line_C => $"item_0{(int)colorType}_line_c",
             ItemType.Bomb => $"item_0{(int)colorType}_bomb",
-            ItemType.Rainbow => "item_rainbow",
+            ItemType.Rainbow => Sprites.Rainbow,
             _ => "",
         };
 

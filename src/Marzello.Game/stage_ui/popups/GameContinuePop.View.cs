@@ -5,8 +5,8 @@ public sealed partial class GameContinuePop
     private const float GiftPitch = 150;
 
     private static readonly Gift Moves = new(UiSprites.Moves, "+5");
-    private static readonly Gift Bomb = new("item_01_bomb", "+1");
-    private static readonly Gift Rainbow = new("item_rainbow", "+1");
+    private static readonly Gift Bomb = new(Sprites.Pieces("bomb")[0], "+1");
+    private static readonly Gift Rainbow = new(Sprites.Rainbow, "+1");
     private static readonly Gift Fuse = new(UiSprites.TimeBomb, "+5");
     private static readonly Gift Chance = new(UiSprites.Heart, "");
 

@@ -36,7 +36,7 @@ public sealed partial class GameOverPop
             );
 
     private static Image Cloud(float width) =>
-        new Image("map_cloud_1", width) { Color = CloudGrey }.Pulsing(0.04f, period: width / 60);
+        new Image(MapSprites.Clouds[1], width) { Color = CloudGrey }.Pulsing(0.04f, period: width / 60);
 
     private static ParticleEmitter Rain() =>
         new(Sprites.FxSpark)

@@ -31,6 +31,8 @@ public sealed partial class UI_CarPort
         ("town_bush", 820, -370),
     ];
 
+    public static IEnumerable<string> PropPictures => Props.Select(prop => prop.Sprite);
+
     private readonly Node scenery = new("Scenery");
 
     public UI_CarPort()

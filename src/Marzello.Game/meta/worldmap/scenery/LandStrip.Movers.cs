@@ -6,7 +6,6 @@ internal sealed partial class LandStrip
     private const float TrackBelowBorder = 104;
     private const float OutOfSight = 140;
     private const float CloudAlpha = 0.92f;
-    private const string Balloon = "map_balloon";
 
     private void AddCrossing(Traffic traffic)
     {
@@ -60,7 +59,7 @@ internal sealed partial class LandStrip
     private void AddFlier()
     {
         var flier = scenery.HasBalloons
-            ? new Image(Balloon).Swaying(3, 4).Node
+            ? new Image(MapSprites.Balloon).Swaying(3, 4).Node
             : Node.Group(
                 "Birds",
                 Bird(6).At(0, 0),

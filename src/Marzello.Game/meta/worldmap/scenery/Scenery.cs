@@ -112,6 +112,15 @@ internal sealed record Scenery(string Name, Color Ground, Color RoadFill, Color 
     /// <summary>Its upper edge.</summary>
     public string Border => "map_border_" + Name;
 
+    /// <summary>Every picture that it names.</summary>
+    public IEnumerable<string> Pictures =>
+        Landmarks
+            .Concat(Middling)
+            .Concat(Small)
+            .SelectMany(prop => new[] { prop.Sprite, prop.Part?.Sprite })
+            .Concat([Patch, Speckle, Border, Crossing?.Sprite, Crossing?.Track])
+            .OfType<string>();
+
     /// <param name="index">Counted from 0 at the foot of the road.</param>
     public static Scenery At(int index) => All[index % All.Count];
 }

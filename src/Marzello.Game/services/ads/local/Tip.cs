@@ -25,6 +25,8 @@ public sealed record Tip(int Title, int Advice, string Picture)
 
     public static int Count => Topics.Length;
 
+    public static IEnumerable<string> Pictures => Topics.Select(topic => topic.Picture);
+
     /// <summary>The tips come round in turn, from a random first one.</summary>
     public static Tip Next()
     {
