@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Marzello.Engine;
 
 internal sealed partial class TextLayout
@@ -50,6 +52,13 @@ internal sealed partial class TextLayout
             return 0;
         var last = index - 1;
         while (last > 0 && characters[last].Character.Value == ' ')
+            last--;
+        // The stop of a number, as in "1. Lemonade Cart", ends no sentence.
+        if (
+            last > 0
+            && characters[last].Character.Value == '.'
+            && Rune.IsDigit(characters[last - 1].Character)
+        )
             last--;
         return LineBreaks.Cost(characters[last].Character.Value, characters[index].Character.Value);
     }

@@ -107,6 +107,7 @@ public sealed class DrawingTests : EngineTest, ITextureSource
 
     [Theory]
     [InlineData("Pay the toll to drive/ on to the next level", 380)]
+    [InlineData("1. Lemonade/ Cart", 150)]
     [InlineData("Out of moves!/ Play on with five more?", 280)]
     [InlineData("蝴蝶會飛向目標，/再難碰到的也沒問題。", 300)]
     [InlineData("つぎのレベルでこの/トラックが使えるよ", 240)]
