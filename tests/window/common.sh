@@ -7,7 +7,7 @@ data=$work/data
 log=$data/game.log
 game=
 manager=
-helper=
+background=
 
 # Pixels to 100 units.
 zoom=100
@@ -18,7 +18,7 @@ continue_offer=4 goals=6 pause=17 result='(18|45)' daily_gift=43
 clean_up() {
   local status=$?
   ((status == 0)) || tail -n 30 "$log" >&2 || true
-  kill -KILL $helper $game $manager 2>/dev/null || true
+  kill -KILL $background $game $manager 2>/dev/null || true
   wait 2>/dev/null
   rm -rf "$work"
   exit "$status"

@@ -43,7 +43,7 @@ starts_cascade() { click_green_button && return 1 || make_move; }
 echo '{ "agreedprivacy": 1 }' >"$data/prefs.json"
 start_manager
 display -title Other -geometry +1400+0 -size 100x100 xc:grey &
-helper=$!
+background=$!
 eventually find_other
 
 # A first run never pauses, so this is done in the second.

@@ -80,13 +80,13 @@ for ((round = 1; round <= times; round++)); do
   eventually shows_map
   eventually enters_stage
   play 2>/dev/null &
-  helper=$!
+  background=$!
   ms=$((RANDOM % longest_play_ms))
   sleep "$((ms / 1000)).$(printf %03d $((ms % 1000)))"
   kill -KILL $game
   second_ago=$(date -d '-1 second' '+%F %T.%3N')
-  kill $helper
-  wait $game $helper 2>/dev/null || true
+  kill $background
+  wait $game $background 2>/dev/null || true
 
   saved=$(($(stored_restarts) - restarts))
   due=$(logged_restarts "$second_ago")
