@@ -11,8 +11,7 @@ public sealed partial class MatchManager
     /// <summary>Real seconds since start-up.</summary>
     public float GameStartTime;
 
-    private int StarsEarned =>
-        2 - (GameScore < m_CSD.scoreStar2 ? 1 : 0) + (GameScore >= m_CSD.scoreStar3 ? 1 : 0);
+    private int StarsEarned => m_CSD.StarsFor(GameScore);
 
     public void Anlytics_BonusTime() =>
         QuentaManager.Instance.LogEvent_RemainMove(m_StageIndex, m_CSD.limit_Move);

@@ -96,7 +96,7 @@ public sealed class PlaytestTests
 
         var lines = output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
         Assert.Matches(
-            """^{"stage":"1","runs":2,"cleared":\d,"failed":\d,"stuck":0,"errors":0,"frames":\d+,"seconds":[\d.]+}$""",
+            """^{"stage":"1","runs":2,"cleared":\d,"failed":\d,"stuck":0,"errors":0,"frames":\d+,"seconds":[\d.]+,"twoStars":\d,"threeStars":\d}$""",
             lines[0]
         );
         Assert.Equal([0, 0, 1], lines.Select(line => Tally.FromJson(line).Errors));

@@ -50,11 +50,19 @@ public static class PlotCommand
             Console.WriteLine(
                 $"{band.Key}: {band.Count()} stages, {band.Count(stage => stage.IsInBand)} within; "
                     + $"lowest {band.Min(stage => stage.Rate):0%}, mean {band.Average(stage => stage.Rate):0%}, "
-                    + $"highest {band.Max(stage => stage.Rate):0%}"
+                    + $"highest {band.Max(stage => stage.Rate):0%}; {StarShares([.. band])}"
             );
+        Console.WriteLine($"all: {StarShares(measurements)}");
         var strays = measurements.FindAll(stage => stage.IsAstray);
         foreach (var stage in strays)
             Console.WriteLine($"stage {stage.Design.Number}: {stage.Rate:0%} is outside {stage.Band}");
         return strays.Count == 0 ? 0 : 1;
+    }
+
+    private static string StarShares(List<Measurement> stages)
+    {
+        var clears = Math.Max(stages.Sum(stage => stage.Tally.Cleared), 1);
+        return $"of the clears {stages.Sum(stage => stage.Tally.TwoStars) / (double)clears:0%} earn two stars or more, "
+            + $"{stages.Sum(stage => stage.Tally.ThreeStars) / (double)clears:0%} three";
     }
 }

@@ -22,6 +22,9 @@ public sealed record AttemptResult
     /// <summary>At the very end, so with what bonus time made of the moves left.</summary>
     public required int Score { get; init; }
 
+    /// <summary>What the result would award: none unless the stage was cleared.</summary>
+    public required int Stars { get; init; }
+
     /// <summary>At the moment the goals were met, or the stage was lost.</summary>
     public required int ScoreBeforeBonus { get; init; }
 

@@ -45,15 +45,17 @@ public sealed class Playtester : IDisposable
         });
 
         var isLost = Match.m_MatchState == MatchState.GameFail;
+        var outcome =
+            attempt.StuckOn is not null ? Outcome.Stuck
+            : isLost ? Outcome.Failed
+            : Outcome.Cleared;
         return new AttemptResult
         {
-            Outcome =
-                attempt.StuckOn is not null ? Outcome.Stuck
-                : isLost ? Outcome.Failed
-                : Outcome.Cleared,
+            Outcome = outcome,
             LostBy = isLost ? game.Missions.m_FailType : FailType.None,
             MovesUsed = stage.limit_Move - attempt.Stage.limit_Move,
             Score = Match.GameScore,
+            Stars = outcome == Outcome.Cleared ? stage.StarsFor(Match.GameScore) : 0,
             ScoreBeforeBonus = attempt.ScoreBeforeBonus,
             BestCombo = attempt.BestCombo,
             GoalsLeft = game.Missions.List_MsInfo_PC.ConvertAll(goal => goal.count),

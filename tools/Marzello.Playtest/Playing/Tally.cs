@@ -4,6 +4,8 @@ using System.Text.Json.Serialization;
 namespace Marzello.Playtest.Playing;
 
 /// <summary>The attempts at one stage, summed. As JSON it is a line of the verb "play".</summary>
+/// <param name="TwoStars">Clears that earned two stars or more.</param>
+/// <param name="ThreeStars">Clears that earned three.</param>
 /// <param name="Seconds">Wall-clock time spent playing.</param>
 public sealed record Tally(
     string Stage,
@@ -13,7 +15,9 @@ public sealed record Tally(
     int Stuck = 0,
     int Errors = 0,
     long Frames = 0,
-    double Seconds = 0
+    double Seconds = 0,
+    int TwoStars = 0,
+    int ThreeStars = 0
 )
 {
     [JsonIgnore]
@@ -28,7 +32,9 @@ public sealed record Tally(
             Stuck: attempt.Outcome == Outcome.Stuck ? 1 : 0,
             attempt.Errors.Count,
             attempt.Frames,
-            took.TotalSeconds
+            took.TotalSeconds,
+            TwoStars: attempt.Stars >= 2 ? 1 : 0,
+            ThreeStars: attempt.Stars >= 3 ? 1 : 0
         );
 
     public static Tally FromJson(string line) =>
@@ -43,7 +49,9 @@ public sealed record Tally(
             Stuck + other.Stuck,
             Errors + other.Errors,
             Frames + other.Frames,
-            Seconds + other.Seconds
+            Seconds + other.Seconds,
+            TwoStars + other.TwoStars,
+            ThreeStars + other.ThreeStars
         );
 
     public string ToJson() =>

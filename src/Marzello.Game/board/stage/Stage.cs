@@ -110,5 +110,8 @@ public sealed class Stage
             sides[0] = DROP_DIR.U;
     }
 
+    /// <summary>The stars that a clear with this score earns: one for clearing, and one for each higher mark reached.</summary>
+    public int StarsFor(long score) => 1 + (score >= scoreStar2 ? 1 : 0) + (score >= scoreStar3 ? 1 : 0);
+
     private static bool[] EveryRow() => [.. Enumerable.Repeat(true, MatchDefine.MaxY)];
 }

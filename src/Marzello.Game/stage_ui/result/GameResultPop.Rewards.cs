@@ -62,7 +62,7 @@ public sealed partial class GameResultPop
         var record = Data.SSD_GetData(StageNumber);
         (bestscore, beforestarcnt) = (record.BestScore, record.BestStartCnt);
         nowscore = MatchManager.Instance.GameScore;
-        starcnt = 1 + (nowscore >= stage.scoreStar2 ? 1 : 0) + (nowscore >= stage.scoreStar3 ? 1 : 0);
+        starcnt = stage.StarsFor(nowscore);
 
         record.BestScore = Math.Max(nowscore, bestscore);
         record.BestStartCnt = bestStarCnt = Math.Max(starcnt, beforestarcnt);
