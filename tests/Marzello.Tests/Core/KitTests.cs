@@ -8,8 +8,10 @@ public class KitTests
     [Fact]
     public void Lettering_keeps_its_contrast_against_its_outline_or_the_darkest_cream()
     {
+        using var game = new GameDriver();
         var styles = Constants<TextStyle>(typeof(TextStyles))
-            .Concat(Enum.GetValues<Tone>().Select(tone => TextStyles.Outlined(30, tone)));
+            .Concat(Enum.GetValues<Tone>().Select(tone => TextStyles.Outlined(30, tone)))
+            .Concat(CheerLettering());
 
         Assert.All(styles, style =>
         {
@@ -59,6 +61,24 @@ public class KitTests
         game.Tap(button);
 
         Assert.Equal([heard], played);
+    }
+
+    /// <summary>The praise over the board and the perks' captions, which colour their own letters.</summary>
+    private static IEnumerable<TextStyle> CheerLettering()
+    {
+        var praise = new Text_Ani().text_ArchedText.SelectMany(text => text.Node.FindAll<Label>());
+        var captions = new[]
+        {
+            Sprites.MovePlusCaption,
+            Sprites.ScorePlusCaption,
+            Sprites.BonusPlusCaption,
+        }.Select(sprite =>
+        {
+            var caption = Scene.Add(new Anim_Text());
+            caption.SetSprite(sprite);
+            return caption.Node.FindAll<Label>().Single();
+        });
+        return [.. praise.Concat(captions).Select(label => label.Style)];
     }
 
     private static IEnumerable<T> Constants<T>(Type owner) =>

@@ -8,7 +8,7 @@ public sealed class Anim_Text : BaseRestore
     /// <summary>The word that goes with each sign, lettered in the sign's colours.</summary>
     private static readonly Dictionary<string, (int Text, TextStyle Style)> Words = new()
     {
-        [Sprites.MovePlusCaption] = (Texts.MovesPlusWord, Lettering(Tone.Pink, "#ff8fbd")),
+        [Sprites.MovePlusCaption] = (Texts.MovesPlusWord, Lettering(Tone.Pink, "#ffa6cc")),
         [Sprites.ScorePlusCaption] = (Texts.ScorePlusWord, Lettering(Tone.Gold, "#ffd43c")),
         [Sprites.BonusPlusCaption] = (Texts.BonusPlusWord, Lettering(Tone.Blue, "#6fd6ff")),
     };

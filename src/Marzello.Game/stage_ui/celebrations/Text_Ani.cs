@@ -14,7 +14,7 @@ public sealed class Text_Ani : BaseRestore
         (Tone.Green, "#a5f05a"),
         (Tone.Blue, "#6fd6ff"),
         (Tone.Purple, "#dfa2ff"),
-        (Tone.Pink, "#ff8fbd"),
+        (Tone.Pink, "#ffa6cc"),
         (Tone.Gold, "#ffc928"),
         (Tone.Pink, "#ffb020"),
         (Tone.Blue, "#d5ecff"),
