@@ -42,6 +42,7 @@ public sealed class ContentCheckTests : IDisposable
         ("Art/map/peaks_igloo.svg", null, "", "Art: there is no sprite \"peaks_igloo\""),
         ("Art/stage/stage_sky_{street_theme}.svg", null, "", "Art: there is no sprite \"stage_sky_night\""),
         ("Art/ui/card_outline.svg", null, "", "Art: there is no sprite \"card_outline\""),
+        ("Art/layers/panel_ring_rnd.svg", null, "", "Art: there is no sprite \"panel_ring_rnd\""),
         (
             "Art/ui/{ui_well}.svg",
             "</svg>",

@@ -17,7 +17,11 @@ internal static class ArtCheck
         [
             .. sprites.Faults,
             .. sprites.All.Select(ExpansionFault).OfType<string>(),
-            .. from name in ListedNames().Concat(BoardNames()).Concat(FamilyNames()).Concat(SceneryNames())
+            .. from name in ListedNames()
+                .Concat(BoardNames())
+                .Concat(FamilyNames())
+                .Concat(SceneryNames())
+                .Concat(EditorNames())
             where sprites.Find(name) is null
             select $"Art: there is no sprite \"{name}\"",
         ];
@@ -81,6 +85,15 @@ internal static class ArtCheck
             .OfType<string>()
             .Concat(MapSprites.OfLands)
             .Concat(UI_CarPort.PropPictures);
+
+    /// <summary>What the editor's palette shows, which includes marks that no board in play shows.</summary>
+    private static IEnumerable<string> EditorNames() =>
+        PaletteContent
+            .Groups()
+            .SelectMany(group => group.Buttons)
+            .SelectMany(variants => variants)
+            .Select(entry => entry.m_Image.Sprite)
+            .OfType<string>();
 
     private static IEnumerable<string> Flatten(object? value) =>
         value switch

@@ -1,7 +1,7 @@
 namespace Marzello.Game.Editor;
 
 /// <summary>Everything that a stage file can hold, as headed groups of buttons, each a list of its variants.</summary>
-internal static class PaletteContent
+public static class PaletteContent
 {
     private const int FoodKinds = 6;
     private const int CakeStrength = 3;

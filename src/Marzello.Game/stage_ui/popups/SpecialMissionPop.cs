@@ -26,7 +26,7 @@ public sealed partial class SpecialMissionPop : FullPop
         titletxt.Text = Texts.Get(Texts.SpecialMissionTitle);
         subtitletxt.Text = Texts.Get(Texts.SpecialMissionHint);
         buttontxt.Text = Texts.Get(Texts.SpecialMissionPlay);
-        Missionbg.Sprite = "Theme" + (StageItemManager.Instance.CurrentPart + 1);
+        Missionbg.Sprite = Sprites.TruckTheme(StageItemManager.Instance.CurrentPart);
 
         var isLast = level == Levels - 1;
         lastmission.Node.SetActive(isLast);
