@@ -31,6 +31,7 @@ internal abstract class Benchmark : Script
         Print("layers_max", frames.Max(frame => frame.Layers));
         Print("batches_max", frames.Max(frame => frame.Batches));
         Print("triangles_max", frames.Max(frame => frame.Triangles));
+        Print("frames_lacking_art", frames.Count(frame => frame.LackedArt));
     }
 
     /// <summary>Leaves the game alone, and prints what a frame allocates on average in the quietest round.</summary>
