@@ -1,4 +1,3 @@
-using Marzello.Playtest.Authoring;
 using Marzello.Playtest.Playing;
 
 namespace Marzello.Tests.Abilities;
@@ -11,47 +10,27 @@ public class CrowdedBoardTests
         using var tester = new Playtester();
         for (var seed = 1; seed <= 15; seed++)
         {
-            var result = tester.Play(Crowded(seed), BotKind.Random, seed);
-            for (var frame = 0; frame < 3 * Clock.FramesPerSecond; frame++)
-                Runtime.Step();
+            var result = tester.Play(CrowdedStage.Make(seed), BotKind.Random, seed);
 
-            var effectsOut = MatchManager
-                .Instance.GameField.FindAll<BaseRestore>()
-                .Where(effect => effect.Node.ActiveSelf)
-                .Select(effect => $"{effect.Node} is out of its pool");
-            string?[] faults = [result.StuckOn, .. result.Errors, .. effectsOut];
+            string?[] faults = [result.StuckOn, .. result.Errors];
             Assert.Equal($"seed {seed}: ", $"seed {seed}: {string.Concat(faults)}");
         }
     }
 
-    /// <summary>Two cakes, and a special piece, a ghost, a monster or an obstacle in about every second cell.</summary>
-    private static Stage Crowded(int seed)
+    [Fact]
+    public void An_effect_left_out_of_its_pool_counts_as_a_fault()
     {
-        const string Crowd = "==||++@@%%&&&HHMM/$?SDkt";
-        var rng = new Rng(seed);
-        char[] Strew(string symbols, float share) =>
-            [
-                .. Enumerable
-                    .Range(0, MatchDefine.CellCount)
-                    .Select(_ => rng.Value < share ? symbols[rng.Range(0, symbols.Length)] : Legend.Plain),
-            ];
+        using var tester = new Playtester();
+        tester.Play(CrowdedStage.Make(1), BotKind.Random, 1);
+        Assert.DoesNotContain(Invariants.OfStageEnd(MatchManager.Instance), fault => fault.Contains("pool"));
 
-        var (pieces, floors) = (Strew(Crowd, 0.5f), Strew("~2", 0.1f));
-        foreach (var left in new[] { 0, 5 })
-        {
-            var corner = left + rng.Range(0, 3) + MatchDefine.MaxX * rng.Range(0, MatchDefine.MaxY - 1);
-            foreach (var offset in new[] { 0, 1, MatchDefine.MaxX, MatchDefine.MaxX + 1 })
-                pieces[corner + offset] = 'C';
-        }
-        var rows = pieces
-            .Chunk(MatchDefine.MaxX)
-            .Zip(floors.Chunk(MatchDefine.MaxX), (top, floor) =>
-                $"    {new string(top)} {new string(floor)}\n"
-            );
-        var stage = StageCompiler.Compile(
-            Design.ReadAll("crowded", $"1. Crowded (easy)\n{string.Concat(rows)}goals: Red 60\ncolors: 5")[0]
+        // As if its timer had been lost.
+        var beam = EffectManager.Instance.GetTwinLineEffect();
+        beam.CancelCalls();
+
+        Assert.Contains(
+            "a TwinLineEffect is still out of its pool",
+            Invariants.OfStageEnd(MatchManager.Instance)
         );
-        stage.limit_Move = 8;
-        return stage;
     }
 }

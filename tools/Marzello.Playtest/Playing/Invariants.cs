@@ -16,7 +16,7 @@ public static class Invariants
                 yield return $"{StageGrid.Name(cell.Index)}: {fault}";
     }
 
-    /// <summary>Also what holds only once everything in flight has landed.</summary>
+    /// <summary>Also what holds only once everything in flight has landed and every effect has played out.</summary>
     public static IEnumerable<string> OfStageEnd(MatchManager match)
     {
         var missions = MissionManager.Instance;
@@ -30,7 +30,13 @@ public static class Invariants
             let piece = node.Get<Item>()
             where piece is not null && piece.m_Board?.m_Item != piece
             select $"a {piece.m_ItemType} piece shows, but belongs to no cell";
-        return behind.Concat(OfBoard(match)).Concat(strays);
+
+        // Each effect gives itself back within seconds, so one that is still out has lost its timer.
+        var unreturned =
+            from effect in match.GameField.FindAll<BaseRestore>()
+            where effect.Node.ActiveSelf
+            select $"a {effect.GetType().Name} is still out of its pool";
+        return behind.Concat(OfBoard(match)).Concat(strays).Concat(unreturned.Distinct());
     }
 
     /// <summary>What the game is busy with, for the report of a stuck attempt.</summary>

@@ -14,6 +14,10 @@ public static class PlayCommand
         "--random",
         "Generated stages, by their seeds."
     );
+    private static readonly Option<List<int>> Crowded = Options.Numbers(
+        "--crowded",
+        "Generated boards crowded with special pieces, by their seeds."
+    );
     private static readonly Option<string[]> Files = new("--files")
     {
         Description = "Stage files.",
@@ -39,7 +43,7 @@ public static class PlayCommand
     {
         var command = new Command("play", "Has a bot play stages, and reports what went wrong.")
         {
-            Options = { Stages, Files, Generated, Runs, Seed, Bot, JobCount, Json, Jobs.Number },
+            Options = { Stages, Files, Generated, Crowded, Runs, Seed, Bot, JobCount, Json, Jobs.Number },
         };
         command.Validators.Add(Validate);
         command.SetAction(Run);
@@ -48,8 +52,8 @@ public static class PlayCommand
 
     private static void Validate(CommandResult line)
     {
-        if (new Option[] { Stages, Files, Generated }.All(option => line.GetResult(option) is null))
-            line.AddError("Name the stages with --stages, --files or --random.");
+        if (new Option[] { Stages, Files, Generated, Crowded }.All(option => line.GetResult(option) is null))
+            line.AddError("Name the stages with --stages, --files, --random or --crowded.");
     }
 
     private static int Run(ParseResult line)
@@ -59,6 +63,7 @@ public static class PlayCommand
                 .. (line.GetValue(Stages) ?? []).Select(StageSource.Shipped),
                 .. (line.GetValue(Files) ?? []).Select(StageSource.FromFile),
                 .. (line.GetValue(Generated) ?? []).Select(StageSource.Generated),
+                .. (line.GetValue(Crowded) ?? []).Select(StageSource.Crowded),
             ],
             line.GetValue(Runs),
             line.GetValue(Seed),

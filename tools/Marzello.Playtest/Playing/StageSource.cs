@@ -15,6 +15,9 @@ public sealed record StageSource(string Name, string Option, int Number, Func<st
     public static StageSource Generated(int seed) =>
         new($"random {seed}", $"--random {seed}", 1, () => StageFile.Write(RandomStage.Make(seed)));
 
+    public static StageSource Crowded(int seed) =>
+        new($"crowded {seed}", $"--crowded {seed}", 1, () => StageFile.Write(CrowdedStage.Make(seed)));
+
     /// <summary>Reads a list such as "1-300,10001".</summary>
     /// <returns>Null when it is no such list.</returns>
     public static List<int>? ParseNumbers(string list)
