@@ -45,6 +45,83 @@ public class ReachTests : AbilityTest
             }
         );
 
+    [Fact]
+    public void A_lone_rainbow_clears_one_colour_of_the_stage() =>
+        InEverySetting(
+            (board, at, onJam) =>
+            {
+                board.Put(at.X, at.Y, Rainbow);
+                var byColour = Cells.ToLookup(cell => cell.m_Item!.m_Color);
+                board.Hit(at.X, at.Y);
+                board.RunHeld();
+
+                var outcomes = MatchManager.Instance.m_AppearColor.Select(color =>
+                    Map(cell => cell == at || byColour[color].Contains(cell))
+                );
+                var gaps = Map(cell => cell.m_Item is null);
+                Assert.Contains(gaps, outcomes);
+                Assert.Equal(onJam ? gaps : Map(_ => false), Map(cell => cell.m_IsJamBoard));
+            }
+        );
+
+    [Fact]
+    public void A_lone_butterfly_takes_the_goal() =>
+        InEverySetting(
+            (board, at, onJam) =>
+            {
+                board.Put(at.X, at.Y, Butterfly);
+                board.Hit(at.X, at.Y);
+                board.RunHeld();
+
+                AssertGaps(cell => cell == at || cell == board[7, 2]);
+                AssertJam(onJam, cell => cell == at || cell == board[7, 2]);
+            },
+            picture: "......... ......... .......1.",
+            goals: "Wafer"
+        );
+
+    [Fact]
+    public void A_lone_ghost_sets_off_three_new_bombs() =>
+        InEverySetting(
+            (board, at, onJam) =>
+            {
+                // Keys are not plain pieces, which leaves the ghost no choice.
+                Board[] plain = [board[2, 0], board[8, 1], board[8, 7]];
+                foreach (var cell in Cells.Except(plain))
+                    cell.GenItem(ItemType.Key, cell.m_Item!.m_Color);
+                board.Put(at.X, at.Y, Ghost);
+                board.Hit(at.X, at.Y);
+                board.RunHeld();
+
+                // Each bomb stands on jam by the time it goes off, and spreads it.
+                bool Blasted(Board cell) => plain.Any(bomb => Around(bomb, "diamond")(cell));
+                AssertGaps(cell => cell == at || Blasted(cell));
+                AssertJam(onJam, cell => cell == at || Blasted(cell));
+            }
+        );
+
+    /// <summary>A cake cell takes no jam, so a cake never spreads any.</summary>
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(7, 7)]
+    public void A_cake_anywhere_clears_every_other_cell(int x, int y)
+    {
+        var rows = Enumerable
+            .Range(0, MatchDefine.MaxY)
+            .Select(row =>
+                row == y || row == y + 1 ? $"{new string('.', x)}CC{new string('.', 7 - x)}" : "........."
+            );
+        var board = new ProvingGround(Game, string.Join(' ', rows));
+        Abilities.Ability_CakePanel(board[x, y], null);
+        board.RunHeld();
+
+        AssertGaps(_ => true);
+        Assert.Equal(
+            Map(cell => cell.m_IsCakeBoard),
+            Map(cell => cell.X - x is 0 or 1 && cell.Y - y is 0 or 1)
+        );
+    }
+
     [Theory]
     [InlineData(Line_X, Line_X, "plus")]
     [InlineData(Line_X, Line_Y, "plus")]
