@@ -10,9 +10,15 @@ internal sealed class AbilityShots : Tour
 
     public void Bombs() => SetOff([Bomb, BonusBomb, BonusCross], 0.1f, 0.42f, 0.7f);
 
+    public void Loners() => SetOff([Rainbow, Butterfly, Ghost], 0.3f, 1.2f, 1.7f);
+
     public void Butterflies() => Combine(Butterfly, Butterfly, 0.3f, 0.7f, 1.2f);
 
     public void ButterflyBomb() => Combine(Butterfly, Bomb, 0.6f, 1.5f, 1.85f);
+
+    public void ButterflyLine() => Combine(Butterfly, Line_Y, 0.5f, 1.05f, 1.3f);
+
+    public void LineLine() => Combine(Line_X, Line_Y, 0.07f, 0.2f, 0.45f);
 
     public void CrossLine() => Combine(Line_C, Line_X, 0.22f, 0.35f, 0.6f);
 
@@ -25,6 +31,10 @@ internal sealed class AbilityShots : Tour
     public void RainbowColor() => Combine(Rainbow, Normal, 0.85f, 1.4f, 1.75f);
 
     public void RainbowLine() => Combine(Rainbow, Line_X, 0.3f, 1.3f, 3.3f);
+
+    public void RainbowCross() => Combine(Rainbow, Line_C, 0.3f, 1.3f, 3.3f);
+
+    public void GhostLine() => Combine(Ghost, Line_X, 0.35f, 1.2f, 2.15f);
 
     public void RainbowBomb() => Combine(Rainbow, Bomb, 1.5f, 3.4f, 4);
 
