@@ -98,6 +98,25 @@ public class InterferenceTests : AbilityTest
     }
 
     [Fact]
+    public void A_conversion_holds_the_cascade_after_a_shorter_ability_has_ended()
+    {
+        var board = new ProvingGround(Game);
+        var targets = Cells.FindAll(cell => cell.Y < 2);
+        targets.ForEach(cell => cell.GenItem(Normal, ColorType.PURPLE));
+        board.Combine(Rainbow, Bomb, y: 8);
+        Game.RunUntil(() => !Game.Match.isSwitching);
+        Game.Run(0.3f);
+
+        // The monster's blast is over long before the conversion is: nothing may fall onto the targets meanwhile.
+        Abilities.Ability_JellyMon(board[4, 4], 1, () =>
+            board[4, 4].GenItem(ItemType.JellyMon, ColorType.RED)
+        );
+        Game.RunUntil(() => !Game.Match.SpecialEffect);
+
+        Assert.All(targets, cell => Assert.True(cell is { m_Item: BombItem, m_ItemBrusting: true }));
+    }
+
+    [Fact]
     public void A_ghost_passes_over_bursting_and_falling_pieces()
     {
         var board = new ProvingGround(Game);
