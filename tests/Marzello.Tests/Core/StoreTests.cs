@@ -81,4 +81,16 @@ public class StoreTests
         Assert.Contains(reason, message);
         Assert.DoesNotContain('\n', message);
     }
+
+    [Fact]
+    public void Settings_that_cannot_be_read_stop_the_start_too()
+    {
+        var host = new HeadlessHost();
+        Directory.CreateDirectory(Path.Combine(host.DataFolder, "settings.json"));
+        var message = Assert.Throws<StartupException>(() => MarzelloGame.Start(host, new())).Message;
+        Directory.Delete(host.DataFolder, recursive: true);
+
+        Assert.Contains(Path.Combine(host.DataFolder, "settings.json"), message);
+        Assert.DoesNotContain('\n', message);
+    }
 }

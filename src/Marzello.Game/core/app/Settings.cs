@@ -35,7 +35,8 @@ public sealed partial record Settings
         var keys = new JsonObject();
         var settings = Overlay(keys, Path.Combine(host.Resources.Root, FileName));
         var own = Path.Combine(host.DataFolder, FileName);
-        return File.Exists(own) ? Overlay(keys, own) : settings;
+        // Anything of that name is meant as settings: a folder or a file that cannot be read is refused, not passed over.
+        return Path.Exists(own) ? Overlay(keys, own) : settings;
     }
 
     /// <summary>Has the serializer work this class out, which takes far longer than reading a file.</summary>

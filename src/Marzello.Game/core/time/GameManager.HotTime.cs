@@ -45,7 +45,10 @@ public sealed partial class GameManager
         dailyrewardchk = false;
         m_adsRewardchk = false;
         if (!Native_Brige.isOnline())
+        {
+            Debug.Log("No network: the time is not asked for, so no hot-time reward is due in this run.");
             yield break;
+        }
 
         var query = GetNetworkTime();
         yield return Wait.Until(() => query.IsCompleted);
