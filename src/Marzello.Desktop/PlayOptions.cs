@@ -41,11 +41,13 @@ internal sealed record PlayOptions(string DataFolder, WindowSize? Size, int Seed
         command.Validators.Add(given =>
         {
             bool Has(Option option) => given.GetResult(option) is not null;
-            if (
-                given.GetResult(dataFolder)?.Tokens is [{ Value: var path }]
-                && string.IsNullOrWhiteSpace(path)
-            )
-                given.AddError("--data-dir needs a folder");
+            if (given.GetResult(dataFolder)?.Tokens is [{ Value: var path }])
+            {
+                if (string.IsNullOrWhiteSpace(path))
+                    given.AddError("--data-dir needs a folder");
+                else if (File.Exists(path))
+                    given.AddError($"--data-dir needs a folder, and \"{path}\" is a file");
+            }
             if (Has(openStages) && !Has(dataFolder))
                 given.AddError("--open-stages overwrites progress, so it needs a --data-dir of its own");
             if (Has(stage) && Has(editor))

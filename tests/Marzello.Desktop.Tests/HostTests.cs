@@ -13,6 +13,7 @@ public sealed class HostTests
     [InlineData("--open-stages 40", "needs a --data-dir")]
     [InlineData("--stage 1 --editor 1", "cannot be used together")]
     [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--data-dir Marzello.Desktop.Tests.dll", "--data-dir needs a folder")]
     public void A_bad_option_is_refused_with_its_reason(string line, string reason) =>
         Assert.Contains(reason, PlayOptions.Command(_ => 0).Parse(line).Errors[0].Message);
 
