@@ -118,6 +118,15 @@ public class TimeTests
         Assert.Equal(0, SecurityPlayerPrefs.GetInt(StoreKeys.FreeCoinStep, -1));
     }
 
+    [Theory]
+    [InlineData(59, "00:59")]
+    [InlineData(3600, "01:00:00")]
+    [InlineData(86_400, "24:00:00")]
+    public void A_wait_of_an_hour_or_more_shows_its_hours_without_folding_them_into_days(
+        int seconds,
+        string shown
+    ) => Assert.Equal(shown, new TimeManager().MakeTimeFromSecond(seconds));
+
     private static byte[] Answer(byte header, bool stamped)
     {
         var packet = new byte[48];
