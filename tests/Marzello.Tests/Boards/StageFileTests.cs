@@ -27,6 +27,10 @@ public class StageFileTests
         ["panels, cell 10 (1,1): broken 2×2 block"] = stage => Lay(stage, 10, PanelType.JewelTree_D),
         ["panels, cell 20 (2,2): Ring colour 0"] = stage => Lay(stage, 20, PanelType.Ring),
         ["panels, cell 20 (2,2): Cracker colour 8"] = stage => Lay(stage, 20, PanelType.Cracker, 8),
+        ["panels, cell 20 (2,2): a Bottle_Cage needs 1 to 3 keys, not 4"] = stage =>
+            Lay(stage, 20, PanelType.Bottle_Cage, 4),
+        ["panels, cell 20 (2,2): an IceCream_Block needs a strength of 1 or more, not 0"] = stage =>
+            Lay(stage, 20, PanelType.IceCream_Block, 0),
         ["panels, cell 20 (2,2): a Ring shares"] = stage =>
         {
             Lay(stage, 20, PanelType.Ring, 1);

@@ -5,6 +5,8 @@ public sealed partial class StageValidator
     /// <summary>The offsets of the parts A to D of a 2×2 block, whose kinds are numbered in that order.</summary>
     private static readonly (int X, int Y)[] BlockParts = [(0, 0), (1, 0), (0, 1), (1, 1)];
 
+    private const int MostBottleKeys = 3;
+
     private void CheckLayerColors()
     {
         foreach (var cell in StageGrid.Cells)
@@ -14,6 +16,20 @@ public sealed partial class StageValidator
                 && (ColorType)layer.defence is < ColorType.RED or > ColorType.Rnd
             )
                 ReportLayer(cell, $"{layer.paneltype} colour {layer.defence} is outside 1-7");
+    }
+
+    /// <summary>
+    /// A bottle has a picture and a breaking effect for one to three keys, and an ice cream that spreads copies its
+    /// strength, so neither can start outside that range.
+    /// </summary>
+    private void CheckStrengths()
+    {
+        foreach (var cell in StageGrid.Cells)
+        foreach (var layer in grid.Layers(cell))
+            if (layer.paneltype == PanelType.Bottle_Cage && layer.defence is < 1 or > MostBottleKeys)
+                ReportLayer(cell, $"a Bottle_Cage needs 1 to {MostBottleKeys} keys, not {layer.defence}");
+            else if (layer.paneltype == PanelType.IceCream_Block && layer.defence < 1)
+                ReportLayer(cell, $"an IceCream_Block needs a strength of 1 or more, not {layer.defence}");
     }
 
     /// <summary>A ring and a tree leave a piece in their cell, which no other block may still be filling then.</summary>

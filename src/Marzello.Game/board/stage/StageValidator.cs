@@ -40,6 +40,7 @@ public sealed partial class StageValidator
         if (!StageGrid.Cells.Any(cell => grid.Has(cell, PanelType.Default_Full) && grid.CanHoldPiece(cell)))
             Report(nameof(stage.panels), "no playable cell");
         CheckLayerColors();
+        CheckStrengths();
         CheckRoomForPieces();
         CheckBlocks(PanelType.Cake_A);
         CheckBlocks(PanelType.JewelTree_A);
