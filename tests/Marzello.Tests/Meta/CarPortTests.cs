@@ -62,6 +62,7 @@ public sealed class CarPortTests : TruckTest
     [InlineData("back key")]
     [InlineData("background")]
     [InlineData("rebuild")]
+    [InlineData("ground click")]
     public void An_interrupted_carry_puts_the_truck_down(string interruption)
     {
         using var game = InCarPort([1, 2]);
@@ -73,6 +74,11 @@ public sealed class CarPortTests : TruckTest
             game.PressBack();
         else if (interruption == "background")
             game.LeaveAndReturn();
+        else if (interruption == "ground click")
+            Scene
+                .Root.FindAll<BGManager>()
+                .Single()
+                .OnClick(new PointerEvent(Vector2.Zero, PointerButton.Left, 1));
         else
             Port.MyFoodTruckSetting();
         AssertOwns(1, 2);
