@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Starts the game in its real window and plays stage 1 with real mouse events. Needs an X display of its own.
+# Starts the game in its real window and plays stage 1 with real mouse events, on to stage 2. Needs an X display of its own.
 #   tests/window.sh EXECUTABLE
 set -euo pipefail
 source "$(dirname "$0")/window/common.sh"
@@ -44,6 +44,9 @@ check "its other pages are clicked away" eventually closes_page 3 click_green_bu
 check "the board is drawn, with a move to make" eventually sees move
 patience=900 check "the stage is played to its result" eventually reaches_result
 check "the result offers to go on" eventually sees button
+eventually click_green_button
+check "going on starts stage 2" eventually has_logged 'ThreeMatch Screen Stage_00002'
+check "which shows its goals" eventually has_shown $goals 2
 check "closing the window ends the game with exit code 0" closes_cleanly
 
 rm "$work/mix.wav"
