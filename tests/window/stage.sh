@@ -35,9 +35,11 @@ has_bought() { (($(grep -c UseGold "$data/analytics.jsonl") >= $1)); }
 # The middle of a cell of stage 22, by column and row.
 cell() { echo "$((39 + $1 * 703 / 10)) $((395 + $2 * 703 / 10))"; }
 
-# A swap of two neighbours picked at random. Most slide back, and the rest use a move up.
+# A swap of two neighbours picked at random. Most slide back, and the rest use a move up. Three in four are in the
+# top two rows, away from the wafers and with short cascades, so that the stage is lost.
 random_swap() {
   local column=$((RANDOM % 8)) row=$((RANDOM % 7)) across=$((RANDOM % 2))
+  ((RANDOM % 4 == 0)) || { row=0 && column=$((2 + RANDOM % 6)); }
   drag $(cell $column $row) $(cell $((column + across)) $((row + 1 - across)))
   sleep 0.5
 }
@@ -81,7 +83,7 @@ shows_faster() {
 
 echo '{ "agreedprivacy": 1 }' >"$data/prefs.json"
 start_manager
-start_game --open-stages 21
+start_game --open-stages 21 --seed 3
 check "the map opens the gift calendar" eventually has_shown $daily_gift
 eventually click_green_button
 sleep 3
