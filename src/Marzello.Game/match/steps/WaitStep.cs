@@ -24,8 +24,12 @@ public sealed class WaitStep : BaseStep
         if (MatchMgr.m_StepType == StepType.Wait)
             MatchMgr.FocusShow();
 
-        // Over a tutorial's windows, arrows that tell nothing new would only contradict the finger.
-        if (!TutorialManager.Instance.isTutorial || !GravityDisplayer.useDefaultGravity)
+        // Over a tutorial's windows, arrows that tell nothing new would only contradict the finger. Those that do
+        // must show, or the stage would never learn that its arrows are worth repeating.
+        if (
+            !TutorialManager.Instance.isTutorial
+            || !GravityDisplayer.IsDefaultGravity(MatchMgr.m_ListDropHead)
+        )
             MatchMgr.ShowGravity();
     }
 
