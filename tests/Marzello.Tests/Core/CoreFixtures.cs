@@ -12,7 +12,7 @@ internal static class CoreFixtures
     }
 
     /// <summary>A host with a copy of the shipped resources, in which one file is garbage.</summary>
-    public static HeadlessHost HostWithDamaged(string file)
+    public static HeadlessHost HostWithDamaged(string file, string contents = "garbage")
     {
         var folder = Directory.CreateTempSubdirectory("marzello-").FullName;
         var shipped = ResourceFolder.Shipped.Root;
@@ -22,7 +22,7 @@ internal static class CoreFixtures
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(source, copy);
         }
-        File.WriteAllText(Path.Combine(folder, file), "garbage");
+        File.WriteAllText(Path.Combine(folder, file), contents);
         return new HeadlessHost { Resources = new ResourceFolder(folder), DataFolder = folder };
     }
 

@@ -47,6 +47,31 @@ public class TableTests
         );
     }
 
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("")]
+    public void A_damaged_text_table_is_read_and_logged_once_and_every_text_then_says_so(string contents)
+    {
+        var host = CoreFixtures.HostWithDamaged(Path.Combine("Table", "Text.txt"), contents);
+        using var game = new GameDriver(host);
+        PreparedSave.Write(clearedStages: 3, gold: 0);
+
+        var errors = game.CatchErrors(() => game.Start().Run(1));
+        // Mended now, it is not read again: the texts of a screen built afterwards still say so, silently.
+        File.Copy(
+            Path.Combine(ResourceFolder.Shipped.Root, "Table", "Text.txt"),
+            Path.Combine(host.Resources.Root, "Table", "Text.txt"),
+            overwrite: true
+        );
+        game.Manager.SetGameState(GAMESTATE.CarPort);
+        game.Run(1);
+
+        Assert.Equal(["Error :0  Load_LocalizingTable"], errors);
+        var texts = Scene.Root.FindAll<TextLocalization>().Where(text => text.IsLive).ToList();
+        Assert.NotEmpty(texts);
+        Assert.All(texts, text => Assert.Equal("NULL Data", text.Text!.Text));
+    }
+
     [Fact]
     public void The_shipped_tables_have_the_rows_that_the_rules_count_on()
     {

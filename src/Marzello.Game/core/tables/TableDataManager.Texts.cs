@@ -35,9 +35,13 @@ public sealed partial class TableDataManager
         "fr",
     ];
 
+    private const string TextTable = "Table/Text";
+
     public readonly List<LocalizingT> m_LocalizingData = [];
 
     private readonly Dictionary<int, LocalizingT> textsByIndex = [];
+
+    private bool isTextTableRead;
 
     public event Action? LanguageChanged;
 
@@ -71,23 +75,30 @@ public sealed partial class TableDataManager
             currentLanguage = (Language)SecurityPlayerPrefs.GetInt(StoreKeys.Language, 0);
     }
 
-    /// <summary>Does nothing when the table is already loaded: a screen may have needed a text early.</summary>
+    /// <summary>
+    /// Reads the table once a run, whatever it holds: a screen may have needed a text before the loading
+    /// sequence asks for it, and a damaged file is no better the second time.
+    /// </summary>
     public void Load_LocalizingTable()
     {
-        if (m_LocalizingData.Count > 0)
+        if (isTextTableRead)
             return;
-        if (!TryLoad("Table/Text", m_LocalizingData, ReadText))
+        isTextTableRead = true;
+        // An empty table leaves every label as blank as a damaged one does, and is named as one.
+        if (!TryLoad(TextTable, m_LocalizingData, ReadText) || m_LocalizingData.Count == 0)
             Debug.LogError($"Error :{m_LocalizingData.Count}  Load_LocalizingTable");
         foreach (var row in m_LocalizingData)
             textsByIndex.TryAdd(row.index, row);
     }
 
+    /// <summary>"NULL Data" for a number that no row has: logged, unless the table is damaged, which is logged once.</summary>
     public string GetLocalizeText(int nIndex)
     {
         Load_LocalizingTable();
         if (textsByIndex.TryGetValue(nIndex, out var row))
             return row.In(currentLanguage);
-        Debug.LogError(nIndex + " : Localizing Data NULL");
+        if (!Damaged.Contains(TextTable))
+            Debug.LogError(nIndex + " : Localizing Data NULL");
         return "NULL Data";
     }
 
