@@ -57,10 +57,14 @@ public sealed class TutorialTests
         Assert.False(game.Match.m_HintOffer);
     }
 
-    [Fact]
-    public void ADoubleClickTurnsOnePageAndTheLastSaysDone()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ko")]
+    public void ADoubleClickTurnsOnePageAndTheLastSaysDoneInEveryLanguage(string language)
     {
         using var game = GameDriver.OnMap();
+        TableDataManager.Instance.LocalTextSetting(language);
         game.EnterTutorial(1);
         game.FollowPage();
         game.Run(0.5f);

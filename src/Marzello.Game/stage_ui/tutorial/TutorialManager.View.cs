@@ -5,6 +5,10 @@ public sealed partial class TutorialManager
     public const string NextButtonName = "TutorialNext";
     public const string SkipButtonName = "TutorialSkip";
 
+    // The Next button's two captions are among the few texts shown as they stand, in every language.
+    private const string NextCaption = "NEXT";
+    private const string DoneCaption = "DONE";
+
     private const float ButtonY = -83;
     private const float ButtonHeight = 66;
 
@@ -96,7 +100,7 @@ public sealed partial class TutorialManager
 
     private void ShowButtons(bool withNext, bool isLast)
     {
-        Btn_Next.Label.Text = Texts.Get(isLast ? Texts.TutorialDone : Texts.TutorialNext);
+        Btn_Next.Label.Text = isLast ? DoneCaption : NextCaption;
         Btn_Next.Node.SetActive(withNext);
         SetBtnPostion(Btn_Next, 0);
         SetBtnPostion(Btn_Skip, withNext ? 1 : -1);
