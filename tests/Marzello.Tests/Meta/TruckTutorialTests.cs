@@ -34,7 +34,12 @@ public sealed class TruckTutorialTests : TruckTest
     public void After_skipping_the_reward_popup_still_offers_the_car_port_and_the_back_key_returns()
     {
         using var game = WinFirstTruck();
+        game.WaitFor<FoodTruckTutorial1>();
+        List<string> played = [];
+        game.Host.SoundPlayed += played.Add;
         game.Tap("SkipTruckTutorial");
+        // The page's close is its click: the skip adds none of its own.
+        Assert.Equal([Sounds.ButtonClick], played);
         Assert.Equal((2, true), (game.WaitFor<RewardtruckPop>().gradecnt, IsStoredAsDone));
         game.Tap("GoToCarPort");
         game.Run(1);

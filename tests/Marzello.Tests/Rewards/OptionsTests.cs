@@ -39,6 +39,37 @@ public sealed class OptionsTests
     }
 
     [Theory]
+    [InlineData("Notifications", 1, true, Sounds.ButtonClick)]
+    [InlineData("Notifications", 2, true, null)]
+    [InlineData("MenuNotifications", 2, true, null)]
+    [InlineData("Effects", 1, true, null)]
+    [InlineData("Effects", 1, false, Sounds.ButtonClick)]
+    [InlineData("MenuEffects", 1, true, null)]
+    public void A_switch_clicks_unless_it_turns_the_effects_off_or_leaves_an_odd_setting_alone(
+        string button,
+        int notification,
+        bool effects,
+        string? heard
+    )
+    {
+        using var game = GameDriver.OnMap(prepare: () =>
+            SecurityPlayerPrefs.SetInt(StoreKeys.Effects, effects ? 1 : 0)
+        );
+        // Loading brings a stored setting into range, so an odd one can only be in memory.
+        game.Data.Notification = notification;
+        if (button.StartsWith("Menu", StringComparison.Ordinal))
+            OpenMenu(game);
+        else
+            OpenOptions(game);
+        List<string> played = [];
+        game.Host.SoundPlayed += played.Add;
+
+        game.Tap(button);
+
+        Assert.Equal(heard is null ? [] : [heard], played);
+    }
+
+    [Theory]
     [InlineData("Privacy", Popups.Privacy)]
     [InlineData("Terms", Popups.Terms)]
     [InlineData("CloudSave", Popups.Notice)]
@@ -112,11 +143,18 @@ public sealed class OptionsTests
         OpenOptions(game);
         game.Tap("HowToPlay");
         var pages = game.WaitFor<GameinfoPop>();
+        List<string> played = [];
+        game.Host.SoundPlayed += played.Add;
         for (var page = 1; page <= pages.infopage.Count; page++)
         {
             Assert.Equal($"{page}/7", pages.nowpagelabel.Text);
+            played.Clear();
             game.Tap("NextPage");
+            Assert.Equal(page < pages.infopage.Count ? [Sounds.ButtonClick] : [], played);
         }
+        // The last page's button is silent; the popup's own close clicks once it has gone.
+        game.RunUntil(() => !pages.Node.IsActive, seconds: 1);
+        Assert.Equal([Sounds.ButtonClick], played);
         game.Tap("HowToPlay");
         Assert.Equal("1/7", game.WaitFor<GameinfoPop>().nowpagelabel.Text);
     }
@@ -192,10 +230,15 @@ public sealed class OptionsTests
         Assert.Equal(0, Assert.Single(data.MyFoodTruckData.gradelist).truckgrade);
     }
 
-    private static OptionPop OpenOptions(GameDriver game)
+    private static void OpenMenu(GameDriver game)
     {
         game.Tap("Menu");
         game.Run(1);
+    }
+
+    private static OptionPop OpenOptions(GameDriver game)
+    {
+        OpenMenu(game);
         game.Tap("Options");
         return game.WaitFor<OptionPop>();
     }

@@ -4,6 +4,9 @@ public static partial class Kit
 {
     public const float ButtonHeight = 88;
 
+    /// <summary>The action running now has asked for silence. The game has one thread.</summary>
+    private static bool isSilent;
+
     /// <summary>How far above a button's middle the middle of its face lies, as a share of its height.</summary>
     internal const float FaceLift = 0.05f;
 
@@ -88,18 +91,35 @@ public static partial class Kit
             .Add(new Image(UiSprites.InputField, width, height), label);
     }
 
+    /// <summary>
+    /// Said by a button's action that is meant to make no sound this time, so that the common click does not
+    /// fill in for it.
+    /// </summary>
+    public static void ActSilently() => isSilent = true;
+
     internal static Button Clicking(Action action) => new(() => WithClick(action));
 
     private static Image FaceIcon(string icon, float size, float share = 0.62f) =>
         new Image(icon, size * share).At(0, size * FaceLift).Named("Icon");
 
-    /// <summary>Many actions have a sound of their own; the rest get the common click, so that none is mute or doubled.</summary>
+    /// <summary>
+    /// Many actions have a sound of their own; the rest get the common click, so that none is mute or doubled
+    /// by accident. Those that are quiet on purpose say so (<see cref="ActSilently"/>).
+    /// </summary>
     private static void WithClick(Action action)
     {
         var sounds = SoundManager.Instance;
         var before = sounds.EffectsRequested;
-        action();
-        if (sounds.EffectsRequested == before)
-            sounds.PlayEffect(Sounds.ButtonClick);
+        isSilent = false;
+        try
+        {
+            action();
+            if (sounds.EffectsRequested == before && !isSilent)
+                sounds.PlayEffect(Sounds.ButtonClick);
+        }
+        finally
+        {
+            isSilent = false;
+        }
     }
 }

@@ -15,6 +15,8 @@ public sealed partial class GameinfoPop : SmallPop
     {
         if (IsOnLastPage)
         {
+            // Only turning a page clicks; the popup's own close sounds once it has gone.
+            Kit.ActSilently();
             Motion.MoveToTop();
             return;
         }

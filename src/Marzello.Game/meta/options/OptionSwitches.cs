@@ -22,11 +22,14 @@ public static class OptionSwitches
         Store(StoreKeys.Music, Data.Bg_Snd);
     }
 
-    /// <summary>Leaves a stored value other than 0 or 1 alone.</summary>
+    /// <summary>Leaves a stored value other than 0 or 1 alone, and makes no sound then.</summary>
     public static void FlipNotifications()
     {
         if (Data.Notification is not (0 or 1))
+        {
+            Kit.ActSilently();
             return;
+        }
         TimeManager.Instance.notification = Data.Notification = 1 - Data.Notification;
         Store(StoreKeys.Notification, Data.Notification == 1);
     }
