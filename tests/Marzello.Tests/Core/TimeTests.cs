@@ -56,7 +56,7 @@ public class TimeTests
         server.Receive(ref client);
         server.Send(Answer(0x1C, stamped: true), client);
         game.RunUntil(() => game.Manager.IsLoaded, seconds: float.MaxValue);
-        Assert.Equal((12, true), (game.Data.HotTimeDay, game.Data.HotTimeHour1));
+        Assert.Equal((new DateTime(2026, 3, 12), true), (game.Data.HotTimeDay, game.Data.HotTimeHour1));
     }
 
     [Fact]
@@ -65,22 +65,47 @@ public class TimeTests
         using var game = GameDriver.OnMap();
         (string Time, bool Due)[] starts =
         [
-            ("11 01:59", false),
-            ("11 04:59", true),
-            ("11 02:00", false),
-            ("11 13:00", false),
-            ("11 10:00", true),
-            ("11 22:00", false),
-            ("11 21:59", true),
-            ("12 05:00", false),
-            ("12 03:30", true),
+            ("03-11 01:59", false),
+            ("03-11 04:59", true),
+            ("03-11 02:00", false),
+            ("03-11 13:00", false),
+            ("03-11 10:00", true),
+            ("03-11 22:00", false),
+            ("03-11 21:59", true),
+            ("03-12 05:00", false),
+            ("03-12 03:30", true),
+            ("03-31 03:30", true),
+            ("04-01 03:30", true),
+            ("04-01 04:00", false),
+            ("05-01 02:00", true),
+            ("05-01 10:00", true),
+            ("05-01 12:59", false),
         ];
         foreach (var (time, due) in starts)
         {
             game.Restart();
-            game.Manager.CheckHotTime(DateTime.Parse("2026-03-" + time));
+            game.Manager.CheckHotTime(DateTime.SpecifyKind(DateTime.Parse("2026-" + time), DateTimeKind.Utc));
             Assert.Equal((time, due), (time, game.Manager.dailyrewardchk));
         }
+    }
+
+    [Fact]
+    public void A_day_of_the_month_stored_by_an_older_build_is_a_day_gone_by()
+    {
+        using var game = GameDriver.OnMap(prepare: () =>
+        {
+            SecurityPlayerPrefs.SetInt(StoreKeys.HotTimeDay, 11);
+            SecurityPlayerPrefs.SetInt(StoreKeys.HotTimeHour1, 1);
+        });
+        game.Manager.CheckHotTime(new DateTime(2026, 4, 11, 3, 0, 0, DateTimeKind.Utc));
+        Assert.True(game.Manager.dailyrewardchk);
+
+        game.Restart();
+        game.Manager.CheckHotTime(new DateTime(2026, 4, 11, 4, 0, 0, DateTimeKind.Utc));
+        Assert.Equal(
+            (false, "2026/04/11 00:00:00"),
+            (game.Manager.dailyrewardchk, SecurityPlayerPrefs.GetString(StoreKeys.HotTimeDay, ""))
+        );
     }
 
     [Fact]

@@ -84,6 +84,7 @@ public sealed class CloudSaveTests : IDisposable
             With("NowMissionLevel", "9"),
             With("NowComboIndex", "-1"),
             With("DailyGiftTimes", "[\"soon\"]"),
+            With("HotTimeDay", "\"soon\""),
         ];
         foreach (var text in faulty)
         {
@@ -102,6 +103,30 @@ public sealed class CloudSaveTests : IDisposable
             game.Data.LoadData_PlayerPrefs(isGoogleSave: false);
             Assert.Equal(before, Progress(game));
         }
+    }
+
+    [Fact]
+    public void The_hot_time_day_travels_with_a_snapshot_and_an_older_snapshot_still_loads()
+    {
+        var window1 = new DateTime(2026, 3, 11, 3, 0, 0, DateTimeKind.Utc);
+        using var game = Player(clearedStages: 12, gold: 500);
+        game.Manager.CheckHotTime(window1);
+        Run(game, SaveGameType.Save);
+        var record = JsonNode.Parse(File.ReadAllText(Snapshot))!.AsObject();
+        Assert.Equal("2026-03-11T00:00:00", (string?)record["HotTimeDay"]);
+
+        bool IsDueAfterLoading(string snapshot)
+        {
+            File.WriteAllText(Snapshot, snapshot);
+            Assert.Equal(Texts.Get(Texts.CloudLoaded), Run(game, SaveGameType.Load));
+            game.Restart();
+            game.Manager.CheckHotTime(window1.AddHours(1));
+            return game.Manager.dailyrewardchk;
+        }
+
+        var loaded = IsDueAfterLoading(record.ToJsonString());
+        record["HotTimeDay"] = 11;
+        Assert.Equal((false, true), (loaded, IsDueAfterLoading(record.ToJsonString())));
     }
 
     [Fact]

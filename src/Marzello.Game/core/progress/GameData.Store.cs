@@ -107,7 +107,7 @@ public sealed partial class GameData
         Number(StoreKeys.Gold, ref MyGold);
         Number(StoreKeys.Stars, ref MyStar);
         Flag(StoreKeys.FirstPlay, ref GamePlayFirst, missing: 1);
-        Number(StoreKeys.HotTimeDay, ref HotTimeDay);
+        Day(StoreKeys.HotTimeDay, ref HotTimeDay);
         Flag(StoreKeys.HotTimeHour1, ref HotTimeHour1);
         Flag(StoreKeys.HotTimeHour2, ref HotTimeHour2);
         Flag(StoreKeys.HotTimeHour3, ref HotTimeHour3);
@@ -135,6 +135,15 @@ public sealed partial class GameData
                 field = GetInt(key, missing);
             else
                 SetInt(key, field);
+        }
+
+        // A text that is no date, such as the day of the month that older builds stored, is a day gone by.
+        void Day(string key, ref DateTime field)
+        {
+            if (loading)
+                field = StoredDate.Parse(GetString(key, "")) is { } day ? StoredDate.Day(day) : default;
+            else
+                SetString(key, StoredDate.Format(field));
         }
 
         void Flag(string key, ref bool field, int missing = 0)

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Marzello.Game.Core;
 
 /// <summary>
@@ -35,8 +37,9 @@ public sealed partial class GameData
     /// <summary>The player is signed in to the game service.</summary>
     public bool LoginChk;
 
-    /// <summary>The day of the month (UTC) that the three hot-time flags belong to.</summary>
-    public int HotTimeDay;
+    /// <summary>The day (UTC) that the three hot-time flags belong to; the zero date before the first check.</summary>
+    [JsonConverter(typeof(HotTimeDayJson))]
+    public DateTime HotTimeDay;
     public bool HotTimeHour1;
     public bool HotTimeHour2;
     public bool HotTimeHour3;

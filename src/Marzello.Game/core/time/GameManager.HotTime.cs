@@ -18,14 +18,18 @@ public sealed partial class GameManager
     /// <summary>Asks for the time while the frames go on, and makes a hot-time reward due when one is.</summary>
     public Routine GetCurrentTime() => StartRoutine(Co_GetCurrentTime());
 
-    /// <summary>Makes the reward of the window that <paramref name="utc"/> lies in due, once a day.</summary>
+    /// <summary>
+    /// Makes the reward of the window that <paramref name="utc"/> lies in due, once a day. Days are whole dates:
+    /// the same day of the next month is another day.
+    /// </summary>
     public void CheckHotTime(DateTime utc)
     {
         var data = m_GameData;
-        if (utc.Day != data.HotTimeDay)
+        var today = StoredDate.Day(utc);
+        if (today != data.HotTimeDay)
         {
-            data.HotTimeDay = utc.Day;
-            SecurityPlayerPrefs.SetInt(StoreKeys.HotTimeDay, utc.Day);
+            data.HotTimeDay = today;
+            SecurityPlayerPrefs.SetString(StoreKeys.HotTimeDay, StoredDate.Format(today));
             data.HotTimeHour1 = data.HotTimeHour2 = data.HotTimeHour3 = false;
             SecurityPlayerPrefs.SetInt(StoreKeys.HotTimeHour1, 0);
             SecurityPlayerPrefs.SetInt(StoreKeys.HotTimeHour2, 0);

@@ -11,6 +11,9 @@ public static class StoredDate
     public static string Format(DateTime time) =>
         (time.Kind == DateTimeKind.Utc ? time.ToLocalTime() : time).ToString(Pattern);
 
+    /// <summary>The calendar day of a time, without a zone, so that it is stored as that same day wherever it is read.</summary>
+    public static DateTime Day(DateTime time) => DateTime.SpecifyKind(time.Date, DateTimeKind.Unspecified);
+
     /// <summary>Null for a text that is no date.</summary>
     public static DateTime? Parse(string? text) =>
         DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
