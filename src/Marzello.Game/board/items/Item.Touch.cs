@@ -67,9 +67,11 @@ public abstract partial class Item
             OnTap();
     }
 
-    /// <summary>Forgets the last touch, whose pieces belong to a stage that is over.</summary>
-    public static void ResetTouch() =>
-        (pressed, Swap_A, Swap_B, SwitchStart, SwitchingTouch) = (null, null!, null!, false, false);
+    /// <summary>
+    /// Drops a touch still under way, whose piece belongs to a stage that is over. The last pair stays until the
+    /// next press, as always: only a swap reads it, and a swap sets it first.
+    /// </summary>
+    public static void ResetTouch() => (pressed, SwitchStart, SwitchingTouch) = (null, false, false);
 
     protected virtual void OnTap()
     {
