@@ -65,9 +65,10 @@ public sealed partial class AbilityManager
         );
         yield return Wait.Seconds(0.7f);
 
+        // A piece that another ability is bursting already still passes the hit on to the layer under it.
         foreach (var (place, chosen) in toBurst.Index())
         {
-            if (chosen.Piece?.m_Board is { m_ItemBrusting: false } cell)
+            if (chosen.Piece?.m_Board is { } cell)
                 AimedHit(cell, place * ChainSeconds);
         }
         ReleaseCascade();
