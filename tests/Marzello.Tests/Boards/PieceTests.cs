@@ -133,6 +133,22 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void A_piece_without_a_colour_shows_the_picture_of_its_kind()
+    {
+        using var game = new SketchGame("% D S H R B G");
+        game["e1"].GenItem(ItemType.BonusCross, ColorType.None);
+        game["f1"].GenItem(ItemType.BonusBomb, ColorType.None);
+        game["g1"].GenItem(ItemType.Rainbow, ColorType.None);
+
+        // The ghost's idle frames are named after its picture.
+        foreach (var cell in (string[])["a1", "b1", "c1", "d1", "e1", "f1", "g1"])
+        {
+            var piece = game[cell].m_Item!;
+            Assert.StartsWith(piece.List_KindSprite[0], piece.m_SpriteRender.Sprite ?? $"nothing in {cell}");
+        }
+    }
+
+    [Fact]
     public void Nothing_under_way_on_the_board_reaches_the_next_stage()
     {
         const string Next = "R B G Y P O";
