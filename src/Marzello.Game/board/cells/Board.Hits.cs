@@ -56,9 +56,6 @@ public sealed partial class Board
     {
         if (!IsNowItemBrust || m_Item is null)
         {
-            // No burst will come of this hit, so a replacement that was ordered for it must not lie in wait.
-            if (!m_ItemBrusting)
-                m_NextItemType = ItemType.None;
             m_PanelBrusting = true;
             if (delay > 0)
                 yield return Wait.Seconds(delay);
