@@ -133,6 +133,24 @@ public sealed class LayerTests
     }
 
     [Theory]
+    [InlineData("RK BK - Pf", ". . - P")]
+    [InlineData("RK R af", ". . .")]
+    public void The_last_bottle_to_open_leaves_alone_a_key_that_is_going_and_a_hit_that_is_under_way(
+        string before,
+        string after
+    )
+    {
+        using var game = new SketchGame(before, "goals: Bottle, Red 9");
+
+        // The first key lands 0.7 s in, while the second key is on its way out and the bread under the bottle is hit.
+        game["a1"].Brust(false, 0, true, false);
+        game.Driver.Run(0.55f);
+        game.Hit("b1");
+
+        game.Shows(after);
+    }
+
+    [Theory]
     [InlineData(MysteryItemType.Bomb, "", "R@")]
     [InlineData(MysteryItemType.XLine_Ice, "", "R=i")]
     [InlineData(MysteryItemType.Rainbow, "", "%")]
