@@ -27,6 +27,10 @@ public sealed partial class Board
     }
 
     /// <summary>Empties the entrance. Its piece slides out of sight and counts for nothing.</summary>
+    /// <remarks>
+    /// The slide is the exit's: it runs on the exit and ends by the exit's direction, so where that differs from
+    /// the entrance's the piece is gone at once.
+    /// </remarks>
     public void WarpInItemDestroy(Board top)
     {
         if (top.m_Item is not { } piece)
@@ -34,7 +38,7 @@ public sealed partial class Board
         top.m_Item = null;
         var inside = top.GetBoardPos() + top.GetWarpDropVector();
         piece.Node.Position = top.GetBoardPos().WithZ(inside.Z);
-        StartRoutine(piece.DropAnim(inside, Create: false, side: false, null, piece.Destroy, top.Drop_Dir));
+        StartRoutine(piece.DropAnim(inside, Create: false, side: false, null, piece.Destroy, Drop_Dir));
     }
 
     private bool TakeThroughWarp(Board entrance)
