@@ -72,9 +72,15 @@ public abstract partial class Item
         return true;
     }
 
+    /// <summary>
+    /// Ends a run of slides. A tracked run ends with every routine of the piece, its idle animation too, which
+    /// starts again when the pooled piece is next used.
+    /// </summary>
     public void StopDropAnimCheck()
     {
-        slideRun?.Stop();
+        if (IsDropAnimCheck)
+            StopRoutines();
+        // Always: a piece switched off has lost its routines before it hears of it, and keeps no count of its last use.
         m_ItemDrop.consecutively = 0;
     }
 
