@@ -29,7 +29,7 @@ public sealed class StageVideoTests
         game.RunUntil(() => result.nextlevel.Node.IsActive, seconds: 3);
         game.Hammer("FiveFold");
         Assert.False(AdManager.Instance.IsAdPlaying);
-        Assert.Equal(("+1175", 3), (result.rewardgold.Text, result.nowcnt));
+        Assert.Equal(("+1,175", 3), (result.rewardgold.Text, result.nowcnt));
         game.Restart();
         Assert.Equal(Gold + 5 * 235, game.Data.MyGold);
     }

@@ -34,4 +34,18 @@ public static partial class Texts
             TableDataManager.Language.FR => $"{number:N0}".Replace(',', '\u00A0'),
             _ => $"{number:N0}",
         };
+
+    /// <summary>
+    /// What stands between a caption and its figure, as the player's language writes it: French sets a no-break space
+    /// before the colon, as its rows do before every colon, and Japanese and Chinese write the full-width one.
+    /// </summary>
+    public static string Colon =>
+        TableDataManager.Instance.currentLanguage switch
+        {
+            TableDataManager.Language.FR => "\u00A0:",
+            TableDataManager.Language.JA
+            or TableDataManager.Language.ZH_TW
+            or TableDataManager.Language.ZH_CN => "\uFF1A",
+            _ => ":",
+        };
 }

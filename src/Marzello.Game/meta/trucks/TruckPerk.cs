@@ -12,8 +12,9 @@ public sealed record TruckPerk(int Caption, string Icon, Func<FoodTruckinfo, int
         new(Texts.PerkBonusPieces, Sprites.BonusPerk, row => row.bonusplus),
     ];
 
-    /// <summary>A line for every perk, also for those that the truck lacks.</summary>
-    public static List<string> Lines(FoodTruckinfo row) => [.. All.Select(perk => perk.Line(row, ":"))];
+    /// <summary>A line for every perk, also for those that the truck lacks, with the language's colon.</summary>
+    public static List<string> Lines(FoodTruckinfo row) =>
+        [.. All.Select(perk => perk.Line(row, Texts.Colon))];
 
     public string Line(FoodTruckinfo row, string separator) => Texts.Get(Caption) + separator + Value(row);
 }

@@ -33,7 +33,7 @@ public sealed partial class ItemBuyPop : SmallPop
         itemname.Text = Texts.Get(Texts.BoosterName + itemkind);
         iteminfo.Text = Texts.Get(Texts.BoosterUse + itemkind);
         itemprice = StagePrices.BoosterPack(itemkind);
-        itempricelabel.Text = itemprice.ToString();
+        itempricelabel.Text = Texts.Figure(itemprice);
     }
 
     public void itembuy()

@@ -22,7 +22,7 @@ public sealed partial class MissionRewardPop : FullPop
 
         titletxt.Text = Texts.Get(Texts.SpecialMissionDone);
         getbutton.Text = Texts.Get(Texts.SpecialMissionCollect);
-        goldtxt.Text = rewardgold.ToString();
+        goldtxt.Text = Texts.Figure(rewardgold);
         truckgrade.Text = rewardtruckgrade + "Grade";
         missiontruck.SetInfo(Trucks.Row(rewardtruckgrade));
     }

@@ -118,13 +118,13 @@ public sealed partial class GameResultPop
     private void ResetView()
     {
         titletxt.Text = "Level " + (StageItemManager.Instance.nowplaystage + 1);
-        myscore.Text = $"{Texts.Get(Texts.ResultScore)} {nowscore}";
-        truckBonusLabel.Text = "+" + truckBonus;
+        myscore.Text = $"{Texts.Get(Texts.ResultScore)} {Texts.Figure(nowscore)}";
+        truckBonusLabel.Text = "+" + Texts.Figure(truckBonus);
         for (var star = 0; star < MostStars; star++)
         {
             m_resultstar[star].Node.SetActive(false);
             rewardgoldlist[star].SetActive(star >= beforestarcnt);
-            rewardgoldtxtlist[star].Text = rewardstarlist[star].ToString();
+            rewardgoldtxtlist[star].Text = Texts.Figure(rewardstarlist[star]);
         }
         foreach (var part in (Node[])[newscore, goldplus, truckgoldani, AdCoverObj])
             part.SetActive(false);

@@ -34,7 +34,7 @@ public sealed class ResultGold : Component
 
     public void Show(int gold, bool swollen)
     {
-        amount.Text = "+" + gold;
+        amount.Text = "+" + Texts.Figure(gold);
         ScaleFigure(swollen ? SwollenScale : 1);
     }
 
