@@ -28,8 +28,7 @@ public sealed partial class MatchManager : Component
     /// <summary>The record in play. Play changes its move limit and its goal counts.</summary>
     public Stage m_CSD = new();
 
-    public MatchManager() =>
-        Node.Add(GameField = Node.Group(nameof(GameField), m_Border, GridSurround.Create()).Hidden());
+    public MatchManager() => Node.Add(GameField = Node.Group(nameof(GameField), m_Border).Hidden());
 
     private static MissionManager Missions => MissionManager.Instance;
 
