@@ -161,6 +161,32 @@ public sealed class GravityTests
     }
 
     [Fact]
+    public void A_piece_slides_into_an_exit_in_front_of_the_others_and_out_of_its_entrance_behind_them()
+    {
+        using var game = new SketchGame("R G", "warps: a1>b1");
+        var (entrance, exit) = (game["a1"], game["b1"]);
+        var leaving = entrance.m_Item!;
+        exit.ItemDestroy();
+
+        exit.WarpOutItemCreate(entrance);
+        exit.WarpInItemDestroy(entrance);
+
+        // Each has made the first step of its slide: the twin down from one cell over the exit, in front of the
+        // other pieces, and the leaving piece on into the warp, behind them.
+        var (twin, gone) = (
+            exit.m_Item!.Node.Position - exit.GetBoardPos(),
+            leaving.Node.Position - entrance.GetBoardPos()
+        );
+        Assert.InRange(twin.Y, MatchDefine.BoardHeight - 0.02f, MatchDefine.BoardHeight);
+        Assert.InRange(twin.Z, -0.02f, -0.019f);
+        Assert.InRange(gone.Y, -0.02f, 0);
+        Assert.InRange(gone.Z, 0.01f, 0.011f);
+        game.Driver.Run(1);
+        Assert.Equal(exit.GetBoardPos(), exit.m_Item!.Node.Position);
+        Assert.Null(entrance.m_Item);
+    }
+
+    [Fact]
     public void Only_open_spawn_lines_refill_and_a_tutorial_chooses_their_colours()
     {
         using var game = new SketchGame("A - - \n . - . \n . - .");

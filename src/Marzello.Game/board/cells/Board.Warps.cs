@@ -3,9 +3,14 @@ namespace Marzello.Game.Boards;
 // A piece does not travel through a warp: it slides out of the entrance while its twin slides in at the exit.
 public sealed partial class Board
 {
+    /// <summary>How far behind the other pieces the far end of a passage lies.</summary>
+    private const float WarpDepth = 0.02f;
+
+    /// <summary>How far behind the other pieces a passing piece starts or ends its slide on its cell.</summary>
+    private const float PassDepth = 0.01f;
+
     /// <summary>The step from an entrance into its warp: one cell onward, and just behind the other pieces.</summary>
-    public Vector3 GetWarpDropVector() =>
-        (GetDropVector() * -MatchDefine.BoardWidth).WithZ(WarpInPanel.PassDepth);
+    public Vector3 GetWarpDropVector() => (GetDropVector() * -MatchDefine.BoardWidth).WithZ(WarpDepth);
 
     /// <summary>Lets a twin of the entrance's piece slide in at this exit.</summary>
     public void WarpOutItemCreate(Board top)
@@ -14,8 +19,9 @@ public sealed partial class Board
             return;
         var twin = GenCopy(original);
         twin.ContinueFallOf(original);
-        var arrival = GetBoardPos() + Vector3.UnitZ * WarpOutPanel.PassDepth;
-        twin.Node.Position = arrival - GetWarpDropVector().WithZ(0);
+        // One cell behind the exit, toward its feeding side, and so a little in front of the other pieces.
+        twin.Node.Position = GetBoardPos() - GetWarpDropVector();
+        var arrival = GetBoardPos() + Vector3.UnitZ * PassDepth;
         m_DropAnim = true;
         StartRoutine(twin.DropAnim(arrival, Create: false, side: false, this, Arrive, Drop_Dir));
 
@@ -37,7 +43,7 @@ public sealed partial class Board
             return;
         top.m_Item = null;
         var inside = top.GetBoardPos() + top.GetWarpDropVector();
-        piece.Node.Position = top.GetBoardPos().WithZ(inside.Z);
+        piece.Node.Position = top.GetBoardPos() + Vector3.UnitZ * PassDepth;
         StartRoutine(piece.DropAnim(inside, Create: false, side: false, null, piece.Destroy, Drop_Dir));
     }
 

@@ -5,31 +5,13 @@ namespace Marzello.Game.Boards;
 /// <summary>Where pieces leave for the exit with the same pair number.</summary>
 public sealed class WarpInPanel : Panel
 {
-    /// <summary>The depth of a piece that slides in.</summary>
-    public const float PassDepth = 0.02f;
-
-    public WarpInPanel()
-    {
-        m_SpriteRender.At(0, MatchDefine.BoardHeight / 2);
-        Node.Add(
-            PassageMask.Create().At(0, -MatchDefine.BoardHeight / 2, PassDepth - DepthOf(PanelType.Warp_In))
-        );
-    }
+    public WarpInPanel() => m_SpriteRender.At(0, MatchDefine.BoardHeight / 2);
 }
 
 /// <summary>Where the pieces of the entrance with the same pair number come out.</summary>
 public sealed class WarpOutPanel : Panel
 {
-    /// <summary>The depth of a piece that slides out.</summary>
-    public const float PassDepth = 0.01f;
-
-    public WarpOutPanel()
-    {
-        m_SpriteRender.At(0, -MatchDefine.BoardHeight / 2);
-        Node.Add(
-            PassageMask.Create().At(0, MatchDefine.BoardHeight / 2, PassDepth - DepthOf(PanelType.Warp_Out))
-        );
-    }
+    public WarpOutPanel() => m_SpriteRender.At(0, -MatchDefine.BoardHeight / 2);
 }
 
 /// <summary>Where goal foods are collected.</summary>

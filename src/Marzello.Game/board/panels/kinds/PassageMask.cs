@@ -1,7 +1,7 @@
 namespace Marzello.Game.Boards;
 
 /// <summary>
-/// Hides the pieces that slide through a neighbouring cell on their way into or out of a warp or a belt's end.
+/// Hides the pieces that slide through a neighbouring cell on their way onto or off a belt's end.
 /// They travel at a depth of their own, so whatever really lies on that cell stays in view.
 /// </summary>
 internal static class PassageMask
