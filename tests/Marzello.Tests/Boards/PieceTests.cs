@@ -117,6 +117,56 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void A_new_piece_falls_in_even_when_its_pop_in_is_cut_short()
+    {
+        using var game = new SketchGame("R \n .");
+        var cell = game["a2"];
+        var piece = cell.GenItem(ItemType.Normal, ColorType.BLUE, falling: true)!;
+        cell.ItemDropAnim(create: true, side: false);
+        game.Driver.Step();
+
+        piece.Node.KillTweens();
+        game.Driver.Run(1);
+
+        Assert.Equal(
+            (false, false, cell.GetBoardPos()),
+            (piece.m_CreateAnim, cell.m_DropAnim, piece.Node.Position)
+        );
+    }
+
+    [Fact]
+    public void A_burst_rainbow_keeps_its_aura_while_its_picture_is_gone()
+    {
+        using var game = new SketchGame("% R G");
+        var rainbow = (RainbowItem)game["a1"].m_Item!;
+
+        game["a1"].Brust(rangebrust: false, 0, sound: true, comboscore: false);
+        game.Match.SetStep(StepType.Matching);
+        game.Driver.RunUntil(() => !rainbow.m_SpriteRender.Node.ActiveSelf, 10);
+
+        Assert.True(rainbow.Aura_Light.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_ghost_shows_its_wake_through_its_rise_whenever_its_idle_look_is_due()
+    {
+        using var game = new SketchGame("H R G");
+        var ghost = (GhostItem)game["a1"].m_Item!;
+        ghost.Animation_Idle();
+        game.Driver.Run(3.9f);
+
+        game["a1"].Brust(rangebrust: false, 0, sound: true, comboscore: false);
+        List<string?> rise = [];
+        for (var frame = 0; frame < 17; frame++)
+        {
+            game.Driver.Step();
+            rise.Add(ghost.m_SpriteRender.Sprite);
+        }
+
+        Assert.All(rise, sprite => Assert.Equal(Sprites.GhostAct, sprite));
+    }
+
+    [Fact]
     public void A_pooled_piece_brings_neither_its_tweens_nor_its_pop_in_into_its_next_use()
     {
         using var game = new SketchGame("R");

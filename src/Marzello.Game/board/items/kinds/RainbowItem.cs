@@ -13,13 +13,7 @@ public sealed class RainbowItem : Item
     public override void Init(Board board, ItemType type, ColorType color, int val = 0, bool copy = false)
     {
         base.Init(board, type, color, val, copy);
-        Aura_Light.At(0, 0, AuraDepth).Scaled(1);
-    }
-
-    public override void SetVisible(bool visible)
-    {
-        base.SetVisible(visible);
-        Aura_Light.Node.SetActive(visible);
+        Aura_Light.At(0, 0, AuraDepth).Scaled(1).Node.SetActive(true);
     }
 
     public override void Brust(Action Complete)
