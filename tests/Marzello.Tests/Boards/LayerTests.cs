@@ -200,4 +200,53 @@ public sealed class LayerTests
             row[column] = 1;
         }
     }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("flow: up", 180)]
+    [InlineData("flow: right", 90)]
+    [InlineData("flow: left", -90)]
+    public void Spawners_stand_upright_whichever_way_their_cell_is_fed_while_markers_turn(
+        string flow,
+        float turn
+    )
+    {
+        using var game = new SketchGame("R G", flow);
+        var cell = game["a1"];
+
+        var hopper = cell.GenPanel(PanelType.Creator_Empty, -1);
+        var machine = cell.GenPanel(PanelType.Creator_Food, -1);
+        cell.GenSpecialPanel(PanelType.FoodArrive, -1);
+
+        Assert.Equal(
+            (0f, 0f, turn),
+            (hopper.Node.Rotation, machine.Node.Rotation, Board.m_ListFoodArvPanel[0].Node.Rotation)
+        );
+    }
+
+    [Fact]
+    public void A_layer_with_more_hit_points_than_pictures_shows_its_strongest_also_when_pooled()
+    {
+        using var game = new SketchGame("R1 G");
+        var cell = game["a1"];
+        var weak = cell.GetPanel(PanelType.Wafer_floor)!;
+        cell.PanelDestroy(weak);
+
+        var strong = cell.GenPanel(PanelType.Wafer_floor, weak.List_Sprite.Count + 2);
+
+        Assert.Same(weak, strong);
+        Assert.Equal(strong.List_Sprite[^1], strong.m_SpriteRender.Sprite);
+    }
+
+    [Fact]
+    public void A_hit_whose_piece_is_gone_when_its_delay_ends_breaks_nothing_more()
+    {
+        using var game = new SketchGame("R1 - G");
+        game["a1"].Brust(rangebrust: false, 0.3f, sound: true, comboscore: false);
+        game["a1"].ItemDestroy();
+        game.Match.SetStep(StepType.Matching);
+        game.Settle();
+
+        game.Shows("1 - G");
+    }
 }

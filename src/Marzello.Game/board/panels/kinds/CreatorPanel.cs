@@ -15,7 +15,6 @@ public sealed class CreatorPanel : Panel
     public override void Init(Board board, PanelType type, int def, int val, string? addInfo)
     {
         base.Init(board, type, def, val, addInfo);
-        board.SetDropRotation(Node);
         sr_handle.Rotated(0);
     }
 
