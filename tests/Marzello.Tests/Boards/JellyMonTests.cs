@@ -36,6 +36,26 @@ public sealed class JellyMonTests
         Assert.Equal((TouchState.Switching, null), (game.Match.m_TouchState, JellyMon.m_BrustJellyMon));
     }
 
+    [Fact]
+    public void The_hint_hand_stays_on_a_selected_monster_until_it_jumps()
+    {
+        JellyMon.firstFullJellyMon = true;
+        using var game = new SketchGame("RM G B");
+        game.Match.m_StageIndex = JellyMon.TutorialStage;
+        var monster = (JellyMon)game["a1"].m_Item!;
+        monster.CopyJellyMon(JellyMon.MaxEatCnt);
+        var hand = monster
+            .Node.FindAll<SpriteRenderer>()
+            .Single(hand => hand.Sprite == Sprites.MonsterHint)
+            .Node;
+        Assert.True(hand.ActiveSelf);
+
+        game.Tap("a1");
+        Assert.Equal((monster, true), (JellyMon.m_BrustJellyMon, hand.ActiveSelf));
+        game.Tap("c1");
+        Assert.False(hand.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("G", "")]
     [InlineData("G?", "")]

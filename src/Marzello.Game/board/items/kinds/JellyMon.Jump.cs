@@ -35,8 +35,6 @@ public sealed partial class JellyMon
     private static void Select(JellyMon? monster)
     {
         m_BrustJellyMon = monster;
-        // The hand would go on asking for a tap, which now cancels.
-        monster?.TutorialEffect.SetActive(false);
         m_UIMgr.JellyMon_Select(monster is not null);
         m_MatchMgr.SetTouchState(monster is null ? TouchState.Switching : TouchState.JellyMonDrop);
     }
