@@ -43,12 +43,54 @@ public class EffectTests : AbilityTest
         Assert.False(beam.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(LineType.LineX, -0.5f)]
+    [InlineData(LineType.LineY, -0.5f)]
+    [InlineData(LineType.CrossLT, -1f)]
+    public void Shots_fly_flat_along_a_row_or_a_column_and_rise_along_the_diagonals(
+        LineType line,
+        float endDepth
+    )
+    {
+        var beam = Effects.GetTwinLineEffect();
+        Action start = line switch
+        {
+            LineType.LineX => () => beam.LineXEffect(Vector3.Zero, ColorType.RED),
+            LineType.LineY => () => beam.LineYEffect(Vector3.Zero, ColorType.RED),
+            _ => () => beam.LineCEffect(Vector3.Zero, ColorType.RED, bonus: false),
+        };
+        start();
+        Game.Run(0.7f);
+
+        var flown = beam
+            .Node.FindAll<SpriteRenderer>()
+            .Where(shot => shot.Node.ActiveSelf && shot.Node.FindInChildren<ParticleEmitter>() is not null)
+            .Select(shot => shot.Node.LocalPosition.Z);
+        Assert.Equal(Enumerable.Repeat(endDepth, line == LineType.CrossLT ? 4 : 2), flown);
+    }
+
+    [Fact]
+    public void The_emblem_of_a_bomb_and_a_line_grows_holds_and_goes_without_a_fade()
+    {
+        var effect = Effects.GetLineEffect();
+        effect.CombineBrust_Sprite(Vector3.Zero, ColorType.BLUE, cross: true);
+        var emblem = effect.Node.Find("Emblem")!;
+
+        Game.Run(0.74f);
+        Assert.Equal((true, 45f, Vector2.One), (emblem.ActiveSelf, emblem.Rotation, emblem.Scale));
+        Game.Run(0.28f);
+        Assert.Equal((true, 1f), (emblem.ActiveSelf, emblem.Alpha));
+        Game.Run(0.05f);
+        Assert.False(emblem.ActiveSelf);
+    }
+
     [Fact]
     public void An_effect_goes_back_to_the_pool_when_the_piece_that_it_rides_on_does()
     {
         var piece = Ground[0, 0].m_Item!;
         Effects.SignEffect(piece.m_SpriteRender, 0.5f);
         Effects.ButterflyEffect(piece, ColorType.RED);
+        Assert.Equal(Vector3.Zero, piece.Node.FindInChildren<ParticleManager>()!.Node.LocalPosition);
 
         Ground[0, 0].ItemDestroy();
         Game.Step(2);

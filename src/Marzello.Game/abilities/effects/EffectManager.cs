@@ -9,8 +9,6 @@ public sealed partial class EffectManager : Component
     /// <summary>Particles play this far in front of the place they are given.</summary>
     private const float ParticleDepth = -2;
 
-    /// <summary>Just behind the flyer, whose colours its light would wash out.</summary>
-    private const float TrailDepth = 0.01f;
     private const int ReadyItemEffects = 50;
 
     private static readonly Color[] Colors =
@@ -78,7 +76,7 @@ public sealed partial class EffectManager : Component
         var trail = Take<ParticleManager>(PF_ButterflyEffect);
         trail.Play(Vector3.Zero, GetColor(color), ParticleDepth);
         trail.Node.SetParent(parent);
-        trail.Node.LocalPosition = Vector3.UnitZ * TrailDepth;
+        trail.Node.LocalPosition = Vector3.Zero;
     }
 
     public void SignEffect(SpriteRenderer spr, float time) => Take<SignEffect>(PF_SignEffect).Play(spr, time);

@@ -31,12 +31,11 @@ public sealed class LineEffect : BaseRestore
         foreach (var system in blast)
             system.Play();
         var emblem = LineBig_Sprite.Rotated(cross ? 45 : 0).Scaled(0.3f);
-        emblem.Alpha = 1;
         emblem.SetActive(true);
         new Sequence(this)
             .AppendInterval(0.14f)
             .Append(emblem.ScaleTo(1, 0.6f).Eased(Ease.Linear))
-            .Append(emblem.FadeTo(0, 0.3f).Eased(Ease.InCubic))
+            .AppendInterval(0.3f)
             .OnComplete(() => emblem.SetActive(false));
     }
 

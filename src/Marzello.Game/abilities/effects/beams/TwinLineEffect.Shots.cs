@@ -8,6 +8,9 @@ public sealed partial class TwinLineEffect
     private const float shottime_small = 0.15f;
     private const float ShotStart = 0.15f;
     private const float ShotDepth = -0.5f;
+
+    /// <summary>Diagonal shots rise toward the viewer on their way.</summary>
+    private const float DiagonalShotEnd = -1;
     private const float TrailSaturation = 0.359375f;
 
     private static readonly Vector2[] RowWays = [new(-1, 0), new(1, 0)];
@@ -33,6 +36,7 @@ public sealed partial class TwinLineEffect
             _ => DiagonalWays,
         };
         var (reach, seconds) = bonus ? (shotmove_small, shottime_small) : (shotmove, shottime);
+        var endDepth = ways == DiagonalWays ? DiagonalShotEnd : ShotDepth;
         var trailColor = ParticleColorConvert(EffectManager.GetColor(color));
         foreach (var (way, (shot, trail)) in ways.Zip(shots))
         {
@@ -44,7 +48,7 @@ public sealed partial class TwinLineEffect
             trail.Play();
 
             // Only the picture goes at the end: the node stays on, so that the trail can die away.
-            shot.Node.MoveLocalTo((way * reach).WithZ(ShotDepth), seconds)
+            shot.Node.MoveLocalTo((way * reach).WithZ(endDepth), seconds)
                 .Eased(Ease.Linear)
                 .Owned(this)
                 .OnComplete(() => shot.Sprite = null);
