@@ -1,3 +1,5 @@
+using Marzello.Playtest.Driving;
+
 namespace Marzello.Tests.Boards;
 
 public sealed class OutlineTests
@@ -40,6 +42,16 @@ public sealed class OutlineTests
         Assert.All(strip.Vertices.Chunk(2), pair =>
             Assert.InRange(Vector2.Distance(pair[0].Position, pair[1].Position), Width * 0.999f, Width * 1.1f)
         );
+    }
+
+    [Fact]
+    public void The_outline_reads_its_picture_only_within_it()
+    {
+        using var game = new SketchGame("R G B \n Y - P \n O R G");
+
+        var vertices = game.Match.m_Border.Node.FindInChildren<MeshRenderer>()!.Vertices;
+        Assert.NotEmpty(vertices);
+        Assert.All(vertices, vertex => Assert.InRange(vertex.Uv.X, 0, 1));
     }
 
     private static List<Point> CellsOf(string picture) =>
