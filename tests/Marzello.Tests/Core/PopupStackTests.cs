@@ -36,6 +36,24 @@ public sealed class PopupStackTests : IDisposable
         Assert.False(Stack.popup_bg.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(Popups.RewardTruck, Popups.TruckTutorial1, true)]
+    [InlineData(Popups.MyBestTruck, Popups.TruckTutorial3, true)]
+    [InlineData(Popups.RewardTruck, Popups.TruckTutorial2, false)]
+    public void A_truck_tutorial_page_is_shaded_from_the_popup_it_speaks_of_except_over_the_car_port(
+        int below,
+        int page,
+        bool shaded
+    )
+    {
+        var (under, top) = (Probe(below), Probe(page));
+        Show(below);
+        Show(page);
+        Assert.Equal(shaded, Stack.popup_bg.Node.IsActive);
+        if (shaded)
+            Assert.InRange(Stack.popup_bg.Depth, under.Depth + 1, top.Depth - 1);
+    }
+
     [Fact]
     public void The_close_action_is_that_of_the_popup_that_closes()
     {

@@ -22,7 +22,7 @@ public sealed partial class Popup_Manager
 
     private static bool IsResult(int number) => number is Popups.Result or Popups.ResultWithoutAd;
 
-    /// <summary>It speaks of the popup below it, which therefore stays lit.</summary>
+    /// <summary>A page of the truck tutorial that speaks of the popup below it.</summary>
     private static bool IsRemark(int number) => number is Popups.TruckTutorial1 or Popups.TruckTutorial3;
 
     private bool IsSetAside(int number) => isResultSetAside && IsResult(number);
@@ -38,10 +38,7 @@ public sealed partial class Popup_Manager
 
         // The second truck tutorial has the player drag trucks in the car port behind it.
         if (popup_stack.TryPeek(out var top) && top != Popups.TruckTutorial2 && !IsSetAside(top))
-            popup_bg.LieUnder(
-                popup_list[IsRemark(top) ? popup_stack.Take(2).Last() : top],
-                isLast: popup_stack.Count(number => !IsSetAside(number)) == 1
-            );
+            popup_bg.LieUnder(popup_list[top], isLast: popup_stack.Count(number => !IsSetAside(number)) == 1);
         else
             popup_bg.Node.SetActive(false);
     }
