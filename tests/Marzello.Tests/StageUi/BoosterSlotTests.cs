@@ -46,6 +46,8 @@ public sealed class BoosterSlotTests : StageScreenTest
         game.Driver.Tap("C_Item2");
         Assert.Equal([CashItem.Bomb], Raised());
         Assert.Null(game.Driver.TopPopup);
+        // Only the monster's question has a card over the shade.
+        Assert.Empty(Showing<PickHint>());
 
         game.Driver.Tap("C_Item3");
         var offer = game.Driver.WaitFor<ItemBuyPop>();

@@ -44,7 +44,6 @@ internal static partial class TextCheck
         {
             [nameof(Texts.BoosterName)] = GameData.BoosterKinds,
             [nameof(Texts.BoosterUse)] = GameData.BoosterKinds,
-            [nameof(Texts.BoosterHint)] = GameData.BoosterKinds,
             [nameof(Texts.Praise)] = Praises,
             [nameof(Texts.FirstHowToPage)] = HowToPages,
             [nameof(Texts.FirstTip)] = 2 * Tip.Count,

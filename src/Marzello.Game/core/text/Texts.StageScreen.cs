@@ -13,9 +13,6 @@ public static partial class Texts
     public const int ScorePlusWord = 1008;
     public const int BonusPlusWord = 1009;
 
-    /// <summary>How to use the hammer. Add a booster's kind to get its hint.</summary>
-    public const int BoosterHint = 1010;
-
     /// <summary>The mildest of six praises. The word for a reshuffle follows them.</summary>
     public const int Praise = 1020;
 }

@@ -22,7 +22,6 @@ public sealed partial class UI_ThreeMatch
         new(CashItem.Bomb),
         new(CashItem.Lightning),
     ];
-    private readonly PickHint boosterHint = new PickHint().Hidden();
 
     /// <summary>A booster's kind, which also indexes its stock, slot and use count.</summary>
     public enum CashItem
@@ -58,9 +57,6 @@ public sealed partial class UI_ThreeMatch
         var isArmed = c_item != CashItem.None;
         foreach (var slot in slots)
             slot.IsRaised = slot.Kind == c_item;
-        if (isArmed)
-            boosterHint.Say(Texts.BoosterHint + (int)c_item, UiSprites.Boosters[(int)c_item]);
-        boosterHint.Node.SetActive(isArmed);
         UI_Block.SetActive(isArmed);
         MatchMgr.SetTouchState(isArmed ? TouchState.CashItemUse : TouchState.Switching);
     }

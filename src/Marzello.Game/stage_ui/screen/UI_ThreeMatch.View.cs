@@ -57,7 +57,7 @@ public sealed partial class UI_ThreeMatch
             MovesDisc = BuildMovesDisc().At(0, TopBarY + 14),
             Kit.Plate(out Stage, width: 156).At(0, 512)
         );
-        var hints = Node.Group("Hints", boosterHint.At(0, TopBarY), UI_JellyMonText.At(0, TopBarY));
+        var hints = Node.Group("Hints", UI_JellyMonText.At(0, TopBarY));
         ThreeMatch_Obj = Node.Group(
             "ThreeMatch",
             backdrop,
