@@ -99,6 +99,30 @@ public sealed class ReadoutTests : StageScreenTest
         Assert.Equal([Hud.normalGirl], Showing<Cameo>());
     }
 
+    // The gauge is 134 units long up to the third star, whose picture is 30 wide; in 281 of the 305 shipped
+    // stages the second star's mark stands nearer to it than that.
+    [Theory]
+    [InlineData(2000, 4000, 67, 67)]
+    [InlineData(9000, 10000, 13.4f, 28)]
+    [InlineData(9900, 10000, 1.3f, 28)]
+    public void The_second_star_stands_at_its_score_but_is_drawn_clear_of_the_third(
+        int second,
+        int third,
+        float markGap,
+        float drawnGap
+    )
+    {
+        using var game = new SketchGame(Sweets, adjust: stage =>
+            (stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (second / 3, second, third)
+        );
+        var (mark, thirdMark) = (Hud.Score2_trm.LocalPosition.X, Hud.Score3_trm.LocalPosition.X);
+        var drawn = mark + Hud.Star2.Parent!.LocalPosition.X;
+
+        Assert.Equal(markGap, thirdMark - mark, 0.1f);
+        Assert.Equal(drawnGap, thirdMark - drawn, 0.1f);
+        Assert.Equal(markGap < Hud.Star3.Require<Image>().Width, drawn != mark);
+    }
+
     [Fact]
     public void Without_a_third_star_score_the_gauge_is_full()
     {
@@ -165,6 +189,22 @@ public sealed class ReadoutTests : StageScreenTest
         game.Settle();
         Poke(game, "Pause");
         Assert.Equal(Popups.Pause, game.Driver.TopPopup);
+    }
+
+    [Fact]
+    public void The_skip_button_stands_where_the_slots_are_and_they_give_way_to_it()
+    {
+        using var game = new SketchGame(Sweets);
+        var slots = Hud.Slots.Select(slot => slot.Bounds).ToList();
+
+        Hud.ShowSkipButton(() => { });
+        var button = Hud.skipButton.Node.Require<Collider>().WorldBounds;
+        // Each slot would be two thirds hidden, or wholly.
+        Assert.All(slots, slot => Assert.InRange(button.Intersect(slot).Area / slot.Area, 0.66f, 1));
+        Assert.All(Hud.Slots, slot => Assert.False(slot.IsLive));
+
+        Hud.HideSkipButton();
+        Assert.All(Hud.Slots, slot => Assert.True(slot.IsLive));
     }
 
     [Fact]
