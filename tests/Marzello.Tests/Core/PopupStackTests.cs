@@ -173,6 +173,41 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_asked_for_again_from_lower_on_the_stack_comes_to_the_top_once()
+    {
+        var (full, small) = (Probe(Full), Probe(Small));
+        Show(Full);
+        Show(Small);
+        Show(Full);
+        Assert.Equal([Full, Small], Stack.popup_stack);
+        Assert.Equal((true, 2), (full.Node.IsActive, full.Showings));
+
+        Stack.Popup_Pop();
+        Assert.Equal([Small], Stack.popup_stack);
+        Assert.Equal((false, true), (full.Node.IsActive, small.Node.IsActive));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_one_button_popup_closes_alone_and_then_runs_its_action(bool byBackKey)
+    {
+        Probe(Full);
+        Show(Full);
+        (OneButtonPopup.TitleIndex, OneButtonPopup.NoticeIndex) = (Texts.Reward, -1);
+        OneButtonPopup.OKButtonAction = () => NoticePop.Open("Next");
+        Show(Popups.OneButton);
+
+        if (byBackKey)
+            game.PressBack();
+        else
+            game.Tap("OK");
+        game.Run(1);
+        Assert.Equal([Popups.Notice, Full], Stack.popup_stack);
+        Assert.Null(OneButtonPopup.OKButtonAction);
+    }
+
+    [Fact]
     public void An_offer_runs_only_the_chosen_action_and_leaves_nothing_behind()
     {
         List<string> chosen = [];

@@ -29,6 +29,12 @@ public sealed class CalendarTests
     public void A_video_keeps_a_broken_streak_and_refusing_starts_it_again(string answer, int slot)
     {
         using var game = OfferedToKeepStreak();
+        var offer = game.WaitFor<TwoButtonPopup>();
+        // It has no picture of its own, and would otherwise promise "+0".
+        Assert.Equal(
+            (null, true, false),
+            (offer.ImageSprite.Sprite, StandIn(offer).IsLive, offer.CountText.IsLive)
+        );
         game.Tap(answer);
         game.RunUntil(() => !game.Manager.isShowDailyGiftAds);
         game.Run(1);
@@ -63,6 +69,9 @@ public sealed class CalendarTests
         game.WaitFor<TwoButtonPopup>();
         return game;
     }
+
+    private static Image StandIn(OneButtonPopup offer) =>
+        offer.Node.FindAll<Image>().Single(picture => picture.Sprite == UiSprites.Gift);
 
     private static int ShiningSlot(DailyGiftPop calendar) =>
         calendar.slots.FindIndex(slot => slot.shiningSprite.IsLive);
