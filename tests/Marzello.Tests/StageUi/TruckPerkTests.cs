@@ -45,7 +45,9 @@ public sealed class TruckPerkTests : StageScreenTest
 
         game.Swap("b2", "b1");
         Poke(game, "C_Item1");
+        Hud.OnClickFreeCashItemButton();
         Assert.Equal((TouchState.NotTouch, false), (game.Match.m_TouchState, ShadeIsUp));
+        Assert.False(AdManager.Instance.IsAdPlaying);
 
         game.Driver.RunUntil(() => game.Match.m_TouchState == TouchState.Switching, seconds: 3);
         Assert.Equal(1 + Perks.moveplus, game.MovesLeft);
