@@ -159,6 +159,18 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void A_truck_won_by_a_clear_is_kept_when_the_game_closes_during_the_fanfare()
+    {
+        using var game = BeforeTruckStage();
+        game.EnterStage(TruckStage);
+        game.WinWith(stars: 3);
+        game.WaitFor<StageClearPop>();
+
+        game.Restart();
+        Assert.Equal(1, game.Data.MyFoodTruckData.m_MyFoodTruckGrade);
+    }
+
+    [Fact]
     public void The_result_hides_during_a_car_port_visit_and_comes_back_with_its_buttons()
     {
         using var game = BeforeTruckStage();
