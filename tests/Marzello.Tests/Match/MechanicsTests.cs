@@ -51,17 +51,23 @@ public sealed class MechanicsTests
     }
 
     [Theory]
-    [InlineData("G BT - - - - - - -", "right a1-i1", "a1")]
-    [InlineData("- - - - - - - BT G", "left a1-i1", "i1")]
-    public void ABearClimbsACellAMoveAndGetsAwayAtTheTop(string row, string flow, string top)
+    [InlineData("G BT - - - - - - -", "flow: right a1-i1", "a1", 2)]
+    // The walk meets the bear again on its new cell, at the top of its chain or on a warp's exit.
+    [InlineData("- - - - - - - BT G", "flow: left a1-i1", "i1", 1)]
+    [InlineData("BT G R - - - - - -", "flow: left a1-c1; warps: c1>b1", "b1", 1)]
+    public void ABearClimbsACellAMoveAndGetsAwayAtTheTop(string row, string routes, string top, int moves)
     {
-        using var game = new SketchGame(row + Moves, $"goals: Bear 1; flow: {flow}");
+        using var game = new SketchGame(row + Moves, $"goals: Bear 1; {routes}");
         game.Swap("d3", "c3");
-        Assert.IsType<JellyBearItem>(game[top].m_Item);
+        if (moves == 2)
+        {
+            Assert.IsType<JellyBearItem>(game[top].m_Item);
+            game.Swap("i3", "h3");
+        }
 
-        game.Swap("i3", "h3");
         Assert.Equal(ColorType.BLUE, Assert.IsType<NormalItem>(game[top].m_Item).m_Color);
-        Assert.Equal(1, game.Left(MissionKind.Bear));
+        Assert.Equal((1, 20 - moves), (game.Left(MissionKind.Bear), game.MovesLeft));
+        Assert.True(game.Match.AcceptsInput);
     }
 
     [Fact]

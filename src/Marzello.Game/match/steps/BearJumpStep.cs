@@ -6,8 +6,14 @@ public sealed class BearJumpStep : BaseStep
     private const float JumpSeconds = 0.5f;
     private static readonly Vector3 InFront = new(0, 0, -0.3f);
 
-    /// <summary>The bears that have jumped in this turn. The walk may meet them again on their new cells.</summary>
+    /// <summary>
+    /// The bears that have jumped in this turn. The walk may meet them again on their new cells, where they do
+    /// not jump again, but still get away from the top of their chain or a warp's exit.
+    /// </summary>
     private readonly List<Item> Bears = [];
+
+    /// <summary>The running jumps, by bear.</summary>
+    private readonly Dictionary<Item, Sequence> Jumps = [];
     private int JumpCnt;
 
     public override void Step_Init() => JumpCnt = 0;
@@ -15,6 +21,7 @@ public sealed class BearJumpStep : BaseStep
     public override void Step_Play()
     {
         Bears.Clear();
+        Jumps.Clear();
         JumpCnt = 0;
         if (MatchMgr.m_CSD.isBearMission && WantsNoBears)
         {
@@ -23,7 +30,7 @@ public sealed class BearJumpStep : BaseStep
         }
 
         foreach (var board in MatchMgr.m_ListBoard)
-            if (board.m_Item is JellyBearItem bear && board.IsPanelItemDrop && !Bears.Contains(bear))
+            if (board.m_Item is JellyBearItem bear && board.IsPanelItemDrop)
                 Climb(board, bear);
     }
 
@@ -50,7 +57,7 @@ public sealed class BearJumpStep : BaseStep
 
         var jumper = bear.Node;
         jumper.Position += InFront;
-        NewSequence()
+        Jumps[bear] = NewSequence()
             .Append(jumper.ScaleYTo(0.8f, 0.1f).Eased(Ease.InQuart))
             .Append(jumper.ScaleYTo(1.1f, 0.3f).Eased(Ease.OutQuart))
             .Append(jumper.ScaleYTo(1, 0.1f).Eased(Ease.InQuart))
@@ -71,10 +78,19 @@ public sealed class BearJumpStep : BaseStep
         var top_board = board.GetDropBoard();
         if (top_board is null || board.m_IsWarpOutBoard)
         {
-            if (board.GetConveyerBeltPanel() is null)
-                LetGo(board, bear);
+            if (board.GetConveyerBeltPanel() is not null)
+                return;
+
+            // Its jump ends at once, since the pool would take the jump away with the bear and its end
+            // would never come.
+            if (Jumps.Remove(bear, out var jump))
+                jump.Complete();
+            LetGo(board, bear);
         }
-        else if (top_board is { m_Item: not (null or JellyBearItem), IsPanelItemDrop: true })
+        else if (
+            top_board is { m_Item: not (null or JellyBearItem), IsPanelItemDrop: true }
+            && !Bears.Contains(bear)
+        )
         {
             Bears.Add(bear);
             JumpCnt++;
