@@ -12,7 +12,8 @@ public sealed class TutorialArrowTests
     [InlineData(156, new[] { 0, 8, 16 })]
     [InlineData(246, new[] { 0, 8, 16 })]
     [InlineData(1, new int[0])]
-    public void ArrowsThatPointElsewhereShowInTheLessonAgainAtItsEndAndThenEveryEightSeconds(
+    [InlineData(56, new int[0])]
+    public void TheLessonShowsTheArrowsAndThoseThatPointElsewhereShowAgainAtItsEndAndThenEveryEightSeconds(
         int stage,
         int[] wavesAfter
     )
@@ -27,7 +28,7 @@ public sealed class TutorialArrowTests
             game.FollowPage();
         }
 
-        Assert.Equal(wavesAfter.Length > 0, lessonHadArrows);
+        Assert.True(lessonHadArrows);
         Assert.Equal(wavesAfter, WaveStarts(game, WatchedSeconds));
     }
 

@@ -40,24 +40,6 @@ public sealed class GravityDisplayer : Component
 
     public static void ClearData() => useDefaultGravity = true;
 
-    /// <summary>
-    /// Whether every arrow of a wave from <paramref name="heads"/> would point down, which is what
-    /// <see cref="useDefaultGravity"/> learns only once a wave has run. Shows nothing.
-    /// </summary>
-    public static bool IsDefaultGravity(IEnumerable<Board> heads)
-    {
-        var (seen, open) = (new HashSet<Board>(), new Stack<Board>(heads));
-        while (open.TryPop(out var cell))
-        {
-            if (!seen.Add(cell))
-                continue;
-            if (cell.Drop_Dir != DROP_DIR.U)
-                return false;
-            cell.GravityReference().ForEach(open.Push);
-        }
-        return true;
-    }
-
     public void Play()
     {
         StopRoutines();

@@ -21,16 +21,8 @@ public sealed class WaitStep : BaseStep
         if (!focuscheck)
             return;
         focuscheck = false;
-        if (MatchMgr.m_StepType == StepType.Wait)
-            MatchMgr.FocusShow();
-
-        // Over a tutorial's windows, arrows that tell nothing new would only contradict the finger. Those that do
-        // must show, or the stage would never learn that its arrows are worth repeating.
-        if (
-            !TutorialManager.Instance.isTutorial
-            || !GravityDisplayer.IsDefaultGravity(MatchMgr.m_ListDropHead)
-        )
-            MatchMgr.ShowGravity();
+        MatchMgr.FocusShow();
+        MatchMgr.ShowGravity();
     }
 
     public override void Step_Process()
