@@ -90,6 +90,23 @@ public sealed class BoosterSlotTests : StageScreenTest
         Assert.Equal((false, "1"), (slot.Glow.IsActive, slot.Count.Text));
     }
 
+    /// <summary>The scene would otherwise share its pieces with the pulse, whose end kills their tweens.</summary>
+    [Theory]
+    [InlineData(5.2f)]
+    [InlineData(4.8f)]
+    public void A_hammer_on_its_way_ends_the_hint_and_lets_none_begin(float waited)
+    {
+        using var game = Stocked(1, 0, 0);
+        game.Driver.Run(waited);
+        Assert.Equal(waited > 5, game.Match.m_HintOffer);
+
+        game.Driver.Tap("C_Item1");
+        game.Driver.Tap(game["a1"]);
+        game.Driver.Run(BoosterScenes.HammerStrikesAt - 0.1f);
+
+        Assert.Equal((StepType.Wait, false), (game.Match.m_StepType, game.Match.m_HintOffer));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

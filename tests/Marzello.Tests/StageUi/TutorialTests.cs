@@ -41,7 +41,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void OnlyTheShownMoveCanBeTouchedAndNoHintContradictsIt()
+    public void OnlyTheShownMoveCanBeTouchedWhileTheHintComesAsInAnyStage()
     {
         using var game = GameDriver.OnMap();
         game.EnterTutorial(1);
@@ -54,7 +54,7 @@ public sealed class TutorialTests
             .Except(["TutorialCover"]);
 
         Assert.Equal(["Cell 4,2", "Cell 4,3", TutorialManager.SkipButtonName], reachable);
-        Assert.False(game.Match.m_HintOffer);
+        Assert.True(game.Match.m_HintOffer);
     }
 
     [Theory]

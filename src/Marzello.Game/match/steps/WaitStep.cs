@@ -27,7 +27,7 @@ public sealed class WaitStep : BaseStep
 
     public override void Step_Process()
     {
-        if (!MatchMgr.m_IsFocus && MatchMgr.AcceptsInput && !TutorialManager.Instance.isTutorial)
+        if (!MatchMgr.m_IsFocus && MatchMgr.AcceptsInput)
             hinttime += Clock.Delta;
         if (hinttime > HintAfterSeconds)
         {
