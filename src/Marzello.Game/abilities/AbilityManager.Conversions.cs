@@ -61,7 +61,7 @@ public sealed partial class AbilityManager
         );
 
         toBurst.AddRange(
-            targets.Where(cell => CanConvert(cell, type)).Select(cell => new ChosenPiece(cell.m_Item!))
+            targets.Where(cell => cell.IsItemExist).Select(cell => new ChosenPiece(cell.m_Item!))
         );
         yield return Wait.Seconds(0.7f);
 

@@ -98,6 +98,20 @@ public class InterferenceTests : AbilityTest
     }
 
     [Fact]
+    public void A_conversion_still_hits_a_target_that_its_spark_found_bursting_so_the_floor_takes_the_hit()
+    {
+        var board = new ProvingGround(Game, "2........");
+        board.Put(0, 0, Normal);
+        board.Combine(Rainbow, Bomb);
+        Game.RunUntil(() => !Game.Match.isSwitching);
+        Game.Run(0.28f);
+        board[0, 0].Brust(rangebrust: false, 3, sound: true, comboscore: false);
+        board.RunHeld();
+
+        Assert.Null(board[0, 0].GetPanel(PanelType.Wafer_floor));
+    }
+
+    [Fact]
     public void A_conversion_holds_the_cascade_after_a_shorter_ability_has_ended()
     {
         var board = new ProvingGround(Game);
