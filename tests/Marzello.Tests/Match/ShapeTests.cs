@@ -73,4 +73,14 @@ public sealed class ShapeTests
         Assert.True(game.Match.IsShowComboText);
         Assert.Equal(1, game.Match.ComboCnt);
     }
+
+    [Fact]
+    public void ACascadeThatWouldNeverEndComesToRestAfterFortySeconds()
+    {
+        using var game = new SketchGame("R R . / R . R", "colors: 1", refills: true);
+
+        Assert.True(game.Match.AcceptsInput);
+        Assert.InRange(Clock.Time, 40, 45);
+        game.Shows("R R R / R R R");
+    }
 }
