@@ -100,7 +100,13 @@ public sealed class CarPortTests : TruckTest
         Assert.False(Port.m_truckshop.IsActive);
         game.Tap("Album");
         var cells = game.WaitFor<TruckAlbumPop>().Cells;
-        Assert.Equal(["5. Coffee Putter", "6. ???? "], cells[4..6].Select(cell => cell.gradelabel.Text));
+        Assert.Equal(
+            [("5. Coffee Putter", true, Color.White), ("6. ???? ", false, Color.Black)],
+            cells[4..6].Select(cell => (cell.gradelabel.Text, cell.truckicon.Enabled, cell.bg.Color))
+        );
+        Assert.DoesNotContain(cells[5].Node.FindAll<Image>(), image =>
+            image is { Enabled: true, Node.IsActive: true } && image.Sprite == Sprites.TruckOfGrade(5)
+        );
         game.Tap(cells[5]);
         Assert.Equal(Popups.TruckAlbum, game.TopPopup);
 

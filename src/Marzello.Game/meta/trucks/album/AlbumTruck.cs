@@ -1,41 +1,25 @@
 namespace Marzello.Game.Meta;
 
-/// <summary>One cell of the album. A grade not reached yet shows only its silhouette.</summary>
+/// <summary>One cell of the album. A grade not reached yet shows only its number, on black.</summary>
 public sealed class AlbumTruck : Component
 {
-    private const float PictureSize = 136;
-
-    /// <summary>Lets the ground through, so that a silhouette is a darker shade of it.</summary>
-    private const float SilhouetteAlpha = 0.58f;
-
-    public readonly Image truckicon = new(null, PictureSize);
+    public readonly Image truckicon = new(null, 136);
     public readonly Label gradelabel = Kit.Text(TextStyles.Body.Sized(19), width: 148, height: 50);
 
-    /// <summary>The truck's shape, behind its picture. Without the picture, and black, it is the silhouette.</summary>
-    public readonly Image bg = new(null, PictureSize);
+    /// <summary>The ground behind the picture: as it is for a reached grade, opaque black for another.</summary>
+    public readonly Image bg = Kit.DarkWell(148, 116);
 
     public int Grade;
 
-    private readonly Image card = Kit.Card(164, 188);
-    private readonly Image padlock = new(UiSprites.Lock, 44);
-
     public AlbumTruck() =>
-        Node.Add(
-            card.OnTap(Truckinfo)
-                .Add(
-                    Kit.DarkWell(148, 116)
-                        .At(0, 28)
-                        .Add(
-                            new Node("Shape") { Alpha = SilhouetteAlpha }.Add(bg),
-                            truckicon,
-                            padlock.At(50, -38)
-                        ),
-                    gradelabel.At(0, -56)
-                )
-        );
+        Node.Add(Kit.Card(164, 188).OnTap(Truckinfo).Add(bg.At(0, 28).Add(truckicon), gradelabel.At(0, -56)));
 
     /// <summary>Shows a grade that has been reached.</summary>
-    public void setinfo(int grade) => Show(grade, isReached: true, Trucks.Title(grade));
+    public void setinfo(int grade)
+    {
+        Show(grade, isReached: true, Trucks.Title(grade));
+        truckicon.Sprite = Sprites.TruckOfGrade(grade);
+    }
 
     public void Conceal(int grade) => Show(grade, isReached: false, $"{grade + 1}. ???? ");
 
@@ -52,10 +36,7 @@ public sealed class AlbumTruck : Component
     {
         Grade = grade;
         gradelabel.Text = caption;
-        truckicon.Sprite = bg.Sprite = Sprites.TruckOfGrade(grade);
         truckicon.Enabled = isReached;
-        padlock.Enabled = !isReached;
         bg.Color = isReached ? Color.White : Color.Black;
-        card.Sprite = grade == Trucks.BestGrade ? UiSprites.GoldCard : UiSprites.Card;
     }
 }

@@ -16,8 +16,6 @@ public sealed partial class TruckAlbumPop
     ];
 
     private readonly Image thumb = new(UiSprites.ScrollThumb, 12, ThumbHeight);
-    private readonly Image progress;
-    private readonly Label progressText = Kit.Text(TextStyles.Number.Sized(28));
 
     public TruckAlbumPop()
     {
@@ -29,12 +27,7 @@ public sealed partial class TruckAlbumPop
         Node.Add(
             Kit.Popup(600, 960, Texts.TruckAlbum, BackButtonClick)
                 .At(0, -10)
-                .Add(
-                    Kit.Gauge(out progress, 400, Tone.Gold).At(-14, 386),
-                    new Image(UiSprites.Album, 60).At(-232, 388),
-                    progressText.At(230, 387),
-                    Kit.Well(540, ViewHeight + 12).At(0, -46).Add(m_scrollView, thumb)
-                )
+                .Add(Kit.Well(540, ViewHeight + 12).At(0, -46).Add(m_scrollView, thumb))
         );
     }
 
@@ -42,11 +35,5 @@ public sealed partial class TruckAlbumPop
     {
         var share = Math.Clamp(m_scrollView.Offset / m_scrollView.Range.Max, 0, 1);
         thumb.At(264, (0.5f - share) * (ViewHeight - ThumbHeight - 2 * Margin));
-    }
-
-    private void ShowProgress(int reached)
-    {
-        progress.Fill = reached / (float)Cells.Count;
-        progressText.Text = $"{reached}/{Cells.Count}";
     }
 }

@@ -19,7 +19,6 @@ public sealed partial class TruckAlbumPop : FullPop
             else
                 cell.Conceal(grade);
         }
-        ShowProgress(Trucks.BestGrade + 1);
     }
 
     public override void BackButtonClick() => Motion.MoveToBottom();
