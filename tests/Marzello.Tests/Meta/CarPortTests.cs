@@ -84,13 +84,29 @@ public sealed class CarPortTests : TruckTest
         AssertOwns(1, 2);
     }
 
-    [Fact]
-    public void In_a_crowded_yard_a_drop_finds_the_twin_among_its_neighbours()
+    [Theory]
+    [InlineData(-30, new[] { 4, 5 })]
+    [InlineData(30, new[] { 3, 3, 5 })]
+    public void A_truck_let_go_over_two_lands_on_the_nearer_twin_or_not(int x, int[] after)
     {
-        int[] others = [.. Enumerable.Range(1, 29), .. Enumerable.Repeat(29, 30)];
-        using var game = InCarPort([0, 0, .. others]);
-        game.DragTruck(0, 1);
-        AssertOwns([1, .. others]);
+        using var game = InCarPort([3, 3, 5]);
+        Place(0, 0, -250);
+        Place(1, -45, 0);
+        Place(2, 45, 0);
+        game.Drag(GameDriver.GripOf(0), YardPoint(x, 0));
+        AssertOwns(after);
+    }
+
+    [Fact]
+    public void A_truck_that_later_ones_are_put_down_over_can_still_be_lifted()
+    {
+        using var game = InCarPort([1, 2, 3]);
+        Place(0, 0, 0);
+        game.Drag(GameDriver.GripOf(1), YardPoint(0, -30));
+        game.Drag(GameDriver.GripOf(2), YardPoint(0, 30));
+        game.Drag(GameDriver.GripOf(0), YardPoint(0, -250));
+        Assert.Equal(new Vector3(0, -250, 0), Port.m_MyFoodTruckList[0].Node.LocalPosition);
+        AssertOwns(1, 2, 3);
     }
 
     [Fact]
@@ -118,4 +134,10 @@ public sealed class CarPortTests : TruckTest
         game.Tap(cells[0]);
         Assert.True(game.WaitFor<TruckInfoPop>().firsttrucklabel.Node.IsActive);
     }
+
+    private static void Place(int truck, float x, float y) =>
+        Port.m_MyFoodTruckList[truck].Node.LocalPosition = new Vector3(x, y, 0);
+
+    private static Vector2 YardPoint(float x, float y) =>
+        GameManager.Instance.UICamera.WorldToScreen(Port.Node.ToWorld(new Vector3(x, y, 0)));
 }

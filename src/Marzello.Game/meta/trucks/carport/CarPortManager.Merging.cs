@@ -32,7 +32,7 @@ public sealed partial class CarPortManager
         truck.StopTruck();
         truck.Bounce(LandingSquash);
         effects.Land(truck.Node.Position);
-        ArrangeYard();
+        Restack();
         TruckPutDown?.Invoke();
     }
 
@@ -57,7 +57,6 @@ public sealed partial class CarPortManager
         truck.m_isFoodTruckMove = true;
         truck.Node.SetActive(false);
         cursor.Carry(truck.m_Item!);
-        ArrangeYard();
     }
 
     internal void BeginMerge(CarPortTruck target)
@@ -90,9 +89,8 @@ public sealed partial class CarPortManager
 
         SoundManager.Instance.PlayEffect(Sounds.CarUp);
         truckcombineeffect(target.Node.Position);
+        target.StopTruck();
         target.SetInfo(better);
-        ArrangeYard();
-        target.Node.BringToFront();
         target.Bounce(MergeSquash);
 
         if (isNewBest)

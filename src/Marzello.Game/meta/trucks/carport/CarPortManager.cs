@@ -22,7 +22,7 @@ public sealed partial class CarPortManager : Component
         MyFoodTruckChange(Trucks.Row(Grade));
         Trucks.Owned.gradelist.Add(new Mytruck { truckindex = view.index, truckgrade = Grade });
         Trucks.Save();
-        ArrangeYard();
+        Restack();
     }
 
     public void TestAddFoodTruck() => AddFoodTruck(Trucks.BestGrade);
@@ -39,7 +39,7 @@ public sealed partial class CarPortManager : Component
             entry.truckindex = AddView(entry.truckgrade).index;
         // A cloud save reads the list back from the store, so the store must have the new numbers too.
         Trucks.Save();
-        ArrangeYard();
+        Restack();
     }
 
     /// <summary>Shows the best truck.</summary>

@@ -104,19 +104,19 @@ public sealed class CursorManager : Component
         Node.LocalPosition = place.WithZ(0);
     }
 
-    /// <summary>Of the trucks it touches, a twin comes before any other, and then the nearest.</summary>
+    /// <summary>Of the trucks it touches, the nearest.</summary>
     private int TruckBeneath()
     {
         var own = Rect.Around(Node.Position.XY(), footprint * Node.WorldScale);
-        var (found, best) = (NoTruck, (IsStranger: true, Distance: float.MaxValue));
+        var (found, nearest) = (NoTruck, float.MaxValue);
         foreach (var view in CarPortManager.Instance.m_MyFoodTruckList)
         {
             var truck = view.Node.Require<TruckScript>();
             if (view.m_isFoodTruckMove || !own.Overlaps(truck.Collider.WorldBounds))
                 continue;
-            var rank = (!view.MergesWith(m_Item), Vector3.Distance(view.Node.Position, Node.Position));
-            if (rank.CompareTo(best) < 0)
-                (found, best) = (truck.Gettruckindex(), rank);
+            var distance = Vector3.Distance(view.Node.Position, Node.Position);
+            if (distance < nearest)
+                (found, nearest) = (truck.Gettruckindex(), distance);
         }
         return found;
     }
