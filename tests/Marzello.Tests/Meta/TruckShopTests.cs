@@ -91,6 +91,27 @@ public sealed class TruckShopTests : TruckTest
         Assert.Equal(0, game.Data.MyGold);
     }
 
+    [Theory]
+    [InlineData("BuyTruck")]
+    [InlineData("BuyBox")]
+    public void A_bought_truck_shows_at_once_under_the_crown_and_its_ok_waits_for_the_reveal(string button)
+    {
+        using var game = InCarPort([10], cleared: 100, gold: 20000);
+        var buy = OpenShop(game).Node.Find(button)!.Require<Collider>();
+        List<string> played = [];
+        game.Host.SoundPlayed += played.Add;
+        game.Tap(buy);
+        var popup = game.WaitFor<RandomBoxTruckPop>();
+        Assert.True(
+            popup.MyTruck.Node.IsActive && popup.MyTruck.m_sprIcon.Enabled && popup.mybesttruck.Node.IsActive
+        );
+        game.Run(1.4f);
+        Assert.False(popup.okbtn.IsActive);
+        game.Run(0.2f);
+        Assert.True(popup.okbtn.IsActive);
+        Assert.Equal([Sounds.ButtonClick, Sounds.Popup], played);
+    }
+
     private static TruckShopPop OpenShop(GameDriver game)
     {
         game.Tap("TruckShop");

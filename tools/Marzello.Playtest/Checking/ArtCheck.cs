@@ -111,9 +111,7 @@ internal static class ArtCheck
         [
             .. tables.m_Foodtruck.Select(row => Sprites.TruckOfGrade(row.grade)),
             .. tables.m_missiongold.Select((_, part) => Sprites.TruckTheme(part)),
-            .. Enumerable
-                .Range(0, TruckBoxes)
-                .SelectMany(box => (string[])[Sprites.TruckBox(box), Sprites.TruckBox(box, open: true)]),
+            .. Enumerable.Range(0, TruckBoxes).Select(Sprites.TruckBox),
             .. AchievementKind.All.SelectMany(kind => kind.Ids),
             .. Tip.Pictures,
             .. Enumerable.Range(1, GoldPiles).Select(UiSprites.GoldPile),

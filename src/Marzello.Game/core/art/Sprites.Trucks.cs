@@ -20,7 +20,7 @@ public static partial class Sprites
 
     public static string TruckOfGrade(int grade) => $"{grade}";
 
-    public static string TruckBox(int box, bool open = false) => $"truck_box_{box}{(open ? "_open" : "")}";
+    public static string TruckBox(int box) => $"truck_box_{box}";
 
     /// <summary>The picture behind a truck, for a part of the map counted from 0.</summary>
     public static string TruckTheme(int part) => $"Theme{part + 1}";

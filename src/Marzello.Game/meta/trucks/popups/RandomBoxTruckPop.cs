@@ -4,27 +4,19 @@ namespace Marzello.Game.Meta;
 [Popup(Popups.RandomBoxTruck)]
 public sealed class RandomBoxTruckPop : TruckRevealPop
 {
-    private const float BoxOpenSeconds = 0.15f;
-
-    private readonly Image mybesttruck = BestTruckCrown();
-    private readonly Image box = new Image(null, 250).At(0, -10).Swaying(9, period: 0.16f);
-
-    /// <summary>The box that the truck comes out of; null for one bought outright.</summary>
-    private int? boxNumber;
+    public readonly Image mybesttruck = BestTruckCrown();
 
     public RandomBoxTruckPop()
-        : base(height: 700) => Showcase.Add(box, mybesttruck);
+        : base(height: 700) => Showcase.Add(mybesttruck);
 
     /// <summary>Takes the gold, gives the truck, and opens this popup in place of the truck shop.</summary>
-    public static void Sell(int grade, int price, int? fromBox = null)
+    public static void Sell(int grade, int price)
     {
         var (game, popups) = (GameManager.Instance, Popup_Manager.INSTANCE);
         game.m_GameData.AddGold(-price);
-        SoundManager.Instance.PlayEffect(Sounds.Buy);
         popups.Popup_Pop();
         game.m_randomGrade = grade;
         game.m_randombestgrade = Trucks.BestGrade < grade;
-        popups.Get<RandomBoxTruckPop>(Popups.RandomBoxTruck).boxNumber = fromBox;
         popups.Open(Popups.RandomBoxTruck);
         CarPortManager.Instance.AddFoodTruck(grade);
     }
@@ -33,9 +25,7 @@ public sealed class RandomBoxTruckPop : TruckRevealPop
     {
         var game = GameManager.Instance;
         Present(game.m_randomGrade, game.m_randombestgrade ? Texts.NewBestTruck : Texts.NewTruck);
-        mybesttruck.Node.SetActive(game.m_randombestgrade);
-        box.Sprite = boxNumber is { } number ? Sprites.TruckBox(number) : null;
-        MyTruck.Node.SetActive(boxNumber is null);
+        mybesttruck.Node.SetActive(true);
         StartRoutine(Co_Reveal());
     }
 
@@ -56,17 +46,8 @@ public sealed class RandomBoxTruckPop : TruckRevealPop
     private IEnumerator<Wait> Co_Reveal()
     {
         yield return Wait.Seconds(0.5f);
-        if (boxNumber is { } number)
-        {
-            box.Sprite = Sprites.TruckBox(number, open: true);
-            yield return Wait.Seconds(BoxOpenSeconds);
-            box.Sprite = null;
-            MyTruck.Node.SetActive(true);
-            MyTruck.Bounce(from: new Vector2(0.3f));
-        }
-        SoundManager.Instance.PlayEffect(Sounds.CarUp);
         Cheer();
-        yield return Wait.Seconds(boxNumber is null ? 1 : 1 - BoxOpenSeconds);
+        yield return Wait.Seconds(1);
         PopIn(okbtn);
     }
 }

@@ -34,6 +34,6 @@ public sealed partial class RandomTruckBox : Component
         if (IsLocked || !TruckShopPop.RequireGold(price[randomboxindex]))
             return;
         var grade = randomgrade[randomboxindex] + Rng.Rules.Range(0, GradesInBox);
-        RandomBoxTruckPop.Sell(grade, price[randomboxindex], fromBox: randomboxindex);
+        RandomBoxTruckPop.Sell(grade, price[randomboxindex]);
     }
 }
