@@ -1,4 +1,5 @@
 using Marzello.Playtest.Driving;
+using Marzello.Playtest.Playing;
 
 namespace Marzello.Tests.Rewards;
 
@@ -25,10 +26,16 @@ public sealed class FlyingBoxTests
     }
 
     [Theory]
-    [InlineData("gold_02", 200, 0, 0)]
-    [InlineData("item_02", 0, 1, 0)]
-    [InlineData("icon_moves", 0, 0, 2)]
-    public void A_video_pays_the_only_prize_that_has_a_weight(string kind, int gold, int bombs, int moves)
+    [InlineData("gold_02", 200, 0, 0, "button_click popup")]
+    [InlineData("item_02", 0, 1, 0, "button_click")]
+    [InlineData("icon_moves", 0, 0, 2, "button_click")]
+    public void A_video_pays_the_only_prize_that_has_a_weight(
+        string kind,
+        int gold,
+        int bombs,
+        int moves,
+        string sounds
+    )
     {
         using var game = Playing(30, out var box);
         var table = TableDataManager.Instance.m_FreeBoxlist;
@@ -38,12 +45,15 @@ public sealed class FlyingBoxTests
         var limit = game.Match.m_CSD.limit_Move;
 
         Catch(game, box);
+        List<string> played = [];
+        // The stage's music comes back after the video; only the effects matter here.
+        game.Host.SoundPlayed += clip => played.AddRange(clip.Contains("bgm") ? [] : [clip]);
         game.Tap("OK");
         game.Run(10);
 
         Assert.Equal(
-            (1000 + gold, 2 + bombs, limit + moves),
-            (game.Data.MyGold, game.Data.MyItemCnt[1], game.Match.m_CSD.limit_Move)
+            (1000 + gold, 2 + bombs, limit + moves, sounds),
+            (game.Data.MyGold, game.Data.MyItemCnt[1], game.Match.m_CSD.limit_Move, string.Join(' ', played))
         );
         Assert.DoesNotContain(box.ChshItemEffects, effect => effect.IsActive);
     }
@@ -64,6 +74,22 @@ public sealed class FlyingBoxTests
         game.LoseBy(FailType.Limit_Move);
         game.Step();
         Assert.False(box.m_RewardBoxObj.IsActive);
+    }
+
+    [Theory]
+    [InlineData("a move plays out")]
+    [InlineData("input is locked")]
+    public void A_tap_is_ignored_while_the_board_is_busy(string busy)
+    {
+        using var game = Playing(30, out var box);
+        box.PlayRewardBox();
+        game.Run(3);
+        if (busy == "a move plays out")
+            Bot.Create(BotKind.Greedy, seed: 1).Choose(game.Match)!.Value.Make();
+        else
+            game.Manager.m_isTouch = false;
+        game.TapAt(box.m_RewardBoxObj.Find("FlyingBox")!.Require<Collider>().ScreenCenter);
+        Assert.Equal((true, null), (box.m_RewardBoxObj.IsActive, game.TopPopup));
     }
 
     private static GameDriver Playing(int stage, out RewardBox box)

@@ -38,7 +38,6 @@ public sealed partial class RewardBox
         {
             case MovesPrize:
                 MissionManager.Instance.MoveAddCnt(MissionManager.MoveAddType.None, prize.reward);
-                SoundManager.Instance.PlayEffect(Sounds.Reward);
                 break;
             case Prizes.Booster:
                 GameManager.Instance.m_adsRewardchk = true;
@@ -70,7 +69,6 @@ public sealed partial class RewardBox
     {
         Prizes.GiveBooster(kind);
         ShowOverSlot(kind);
-        SoundManager.Instance.PlayEffect(Sounds.Reward);
         CallLater(EffectSeconds, CashItemEffectdisable);
     }
 
