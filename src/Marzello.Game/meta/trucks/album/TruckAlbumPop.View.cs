@@ -25,9 +25,9 @@ public sealed partial class TruckAlbumPop
         m_scrollView.Moved += PlaceThumb;
         PlaceThumb();
         Node.Add(
-            Kit.Popup(600, 960, Texts.TruckAlbum, BackButtonClick)
-                .At(0, -10)
-                .Add(Kit.Well(540, ViewHeight + 12).At(0, -46).Add(m_scrollView, thumb))
+            Kit.Popup(600, 880, Texts.TruckAlbum, BackButtonClick)
+                .At(0, -50)
+                .Add(Kit.Well(540, ViewHeight + 12).At(0, -6).Add(m_scrollView, thumb))
         );
     }
 
