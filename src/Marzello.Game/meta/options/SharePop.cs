@@ -7,6 +7,9 @@ public sealed class SharePop : FullPop
     public readonly Label title_txt;
     public readonly Label notice_txt = Kit.Text(TextStyles.Body, width: 460, height: 110);
 
+    /// <summary>The gold of the first share, written as the player's language writes figures.</summary>
+    public readonly Label rewardgold = Kit.Text(TextStyles.Celebration);
+
     private readonly Node reward;
     private readonly Node thanks = new Image(UiSprites.Heart, 190).Pulsing();
 
@@ -17,7 +20,7 @@ public sealed class SharePop : FullPop
         reward = Node.Group(
             "Reward",
             new Image(UiSprites.GoldPile(6), 220).Swaying(3).At(0, 16),
-            Kit.Text(TextStyles.Celebration, "+" + Tamsel_Manager.ShareReward).At(0, -88)
+            rewardgold.At(0, -88)
         );
         Node.Add(
             frame.Add(
@@ -35,6 +38,7 @@ public sealed class SharePop : FullPop
     {
         var isPaid = GameManager.Instance.m_GameData.sharechk;
         reward.SetActive(!isPaid);
+        rewardgold.Text = "+" + Texts.Figure(Tamsel_Manager.ShareReward);
         thanks.SetActive(isPaid);
         notice_txt.Localized(isPaid ? Texts.ShareAgain : Texts.ShareForGold);
     }
