@@ -15,8 +15,12 @@ public sealed partial class GameResultPop
     ];
 
     private static readonly Vector2 TruckPlace = new(-132, -118);
-    private static readonly Vector2 BonusPlace = new(-196, -6);
-    private static readonly Vector2 BadgePlace = new(222, 2);
+
+    // The score sits high enough, and the truck's bonus low enough, that a long score stays clear of the bonus even
+    // while the bonus swells past its size on the way in.
+    private static readonly Vector2 ScorePlace = new(0, 32);
+    private static readonly Vector2 BonusPlace = new(-196, -28);
+    private static readonly Vector2 BadgePlace = ScorePlace + new Vector2(222, -18);
     private static readonly Vector2 GoldPlace = new(122, -118);
     private static readonly Vector2 GoldPlaceOverVideo = GoldPlace + new Vector2(0, 40);
 
@@ -83,7 +87,7 @@ public sealed partial class GameResultPop
             Kit.Heroine(HeroinePose.Cheer, 330).RisingFrom(below: 200, delay: 0.25f).At(-178, 418),
             frame,
             Stars().At(0, -22),
-            myscore = Kit.Text(TextStyles.Score.Sized(40), width: 290).At(0, 20),
+            myscore = Kit.Text(TextStyles.Score.Sized(40), width: 290).At(ScorePlace),
             newscore = NewBestBadge().At(BadgePlace),
             Node.Group("Spark").AddAll(m_newscoreeffect).At(BadgePlace),
             Kit.Well(500, 186).At(0, TruckPlace.Y),

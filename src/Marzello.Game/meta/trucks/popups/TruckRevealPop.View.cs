@@ -5,7 +5,7 @@ public abstract partial class TruckRevealPop
     protected const float ButtonsY = -317;
 
     public readonly CarPortTruck MyTruck = new();
-    public readonly truckinfotxt info = new(TruckPerk.All.Count, width: 508, columns: 2);
+    public readonly truckinfotxt info = new(TruckPerk.All.Count, width: 520, columns: 2);
     public readonly Label titletxt;
     public readonly Node okbtn;
     public readonly List<ParticleEmitter> effectstar = TruckSparkles.Fanfare(reach: 330);

@@ -10,7 +10,7 @@ public sealed partial class TruckShopPop
 
     public readonly Label TruckName = Kit.Text(TextStyles.Overlay.Sized(34), width: 340);
     public readonly Label TruckPrice;
-    public readonly truckinfotxt TruckStatus = new(TruckPerk.All.Count, width: 508, columns: 2);
+    public readonly truckinfotxt TruckStatus = new(TruckPerk.All.Count, width: 520, columns: 2);
     public readonly Image TruckSprite = new(null, 260, 200);
     public readonly Node TruckCover = new Image(UiSprites.Lock, 90);
     public readonly PillButton BuyCover = Kit.Button(

@@ -1,0 +1,103 @@
+using Marzello.Desktop.Text;
+using Marzello.Game.Core;
+using Marzello.Game.Meta;
+using Marzello.Game.StageUi;
+using Marzello.Playtest.Driving;
+using static Marzello.Game.Core.TableDataManager;
+
+namespace Marzello.Desktop.Tests;
+
+/// <summary>
+/// A label shrinks a text that is too long for it without a word, so the names and captions that are known to be
+/// long are measured here with the shipped fonts.
+/// </summary>
+public sealed class LegibilityTests
+{
+    private const float Readable = 0.8f;
+
+    [Theory]
+    [InlineData(Language.FR, 3)]
+    [InlineData(Language.FR, 23)]
+    [InlineData(Language.FR, 25)]
+    [InlineData(Language.DE, 24)]
+    [InlineData(Language.JA, 24)]
+    [InlineData(Language.JA, 25)]
+    public void A_truck_name_keeps_most_of_its_size_in_the_album(Language language, int grade)
+    {
+        using var game = OnMap(language);
+        GameManager.Instance.m_FoodTruckAlbumIndex = grade;
+        game.PopupStack.Open(Popups.TruckInfo);
+
+        AssertReadable(game.WaitFor<TruckInfoPop>().titletxt);
+    }
+
+    [Theory]
+    [InlineData(Language.JA)]
+    [InlineData(Language.EN)]
+    [InlineData(Language.DE)]
+    [InlineData(Language.FR)]
+    [InlineData(Language.KO)]
+    [InlineData(Language.ZH_TW)]
+    [InlineData(Language.ZH_CN)]
+    public void Every_perk_caption_keeps_most_of_its_size_beside_the_widest_figures(Language language)
+    {
+        using var game = OnMap(language);
+        var stack = game.PopupStack;
+        truckinfotxt[] tables =
+        [
+            stack.Get<TruckShopPop>(Popups.TruckShop).TruckStatus,
+            stack.Get<RewardtruckPop>(Popups.RewardTruck).info,
+            stack.Get<MyBestTruckPop>(Popups.MyBestTruck).info,
+            stack.Get<RandomBoxTruckPop>(Popups.RandomBoxTruck).info,
+        ];
+        foreach (var table in tables)
+        {
+            table.Show(TruckPerk.Lines(Trucks.Row(Trucks.TopGrade)));
+            foreach (var label in table.Node.FindAll<Label>())
+                AssertReadable(label);
+        }
+    }
+
+    [Fact]
+    public void A_long_score_stays_clear_of_the_truck_bonus_while_the_bonus_swells_on_the_way_in()
+    {
+        using var game = OnMap(Language.DE, cleared: 27, trucks: [2]);
+        game.EnterStage(28);
+        game.WinWith(stars: 2);
+        var result = game.WaitFor<GameResultPop>();
+        game.RunUntil(() => result.goldplus.IsActive);
+        var bubble = result.goldplus.FindAll<Image>().First(image => image.Sprite == UiSprites.SpeechBubble);
+        var score = result.myscore;
+        Assert.StartsWith("Punkte ", score.Text);
+
+        var frames = 0;
+        for (; result.goldplus.IsActive; frames++)
+        {
+            var text = Rect.Around(score.Area.Center, score.TextSize);
+            Assert.False(
+                InWorld(bubble, bubble.Area).Overlaps(InWorld(score, text)),
+                $"The bonus touches \"{score.Text}\" {frames} frames in"
+            );
+            game.Step();
+        }
+        Assert.InRange(frames, 20, 60);
+    }
+
+    private static Rect InWorld(Component part, Rect area) =>
+        new(part.Node.ToWorld(area.Min.WithZ(0)).XY(), part.Node.ToWorld(area.Max.WithZ(0)).XY());
+
+    private static void AssertReadable(Label label) =>
+        Assert.True(label.Fit >= Readable, $"\"{label.Text}\" is shrunk to {label.Fit:P0} in {label.Node}");
+
+    private static GameDriver OnMap(Language language, int cleared = 120, int[]? trucks = null) =>
+        GameDriver.OnMap(
+            cleared,
+            host: new HeadlessHost { Fonts = new FontLibrary(ResourceFolder.Shipped) },
+            prepare: () =>
+            {
+                SecurityPlayerPrefs.SetInt(StoreKeys.Language, (int)language);
+                if (trucks is not null)
+                    PreparedSave.WriteTrucks(trucks);
+            }
+        );
+}
