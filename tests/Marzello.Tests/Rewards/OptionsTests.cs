@@ -137,7 +137,7 @@ public sealed class OptionsTests
     }
 
     [Fact]
-    public void How_to_play_closes_after_its_last_page_and_opens_on_its_first()
+    public void How_to_play_says_next_on_every_page_closes_after_the_last_and_opens_on_the_first()
     {
         using var game = GameDriver.OnMap();
         OpenOptions(game);
@@ -147,7 +147,7 @@ public sealed class OptionsTests
         game.Host.SoundPlayed += played.Add;
         for (var page = 1; page <= pages.infopage.Count; page++)
         {
-            Assert.Equal($"{page}/7", pages.nowpagelabel.Text);
+            Assert.Equal(($"{page}/7", "Next"), (pages.nowpagelabel.Text, pages.nextlabel.Text));
             played.Clear();
             game.Tap("NextPage");
             Assert.Equal(page < pages.infopage.Count ? [Sounds.ButtonClick] : [], played);

@@ -7,23 +7,16 @@ public sealed partial class GameinfoPop
     public readonly Label nextlabel;
     public readonly List<Node> infopage;
 
-    private readonly Node backButton;
-
     public GameinfoPop()
     {
         var frame = Kit.Popup(width: 590, height: 760, Texts.HowToPlay, BackButtonClick);
         var next = Kit.Button(Texts.NextPage, NextPage, width: 260).Named("NextPage");
         (title, nextlabel) = (frame.Title, next.Label);
-        backButton = Kit.RoundButton(Glyphs.Back, () => TurnTo(nowpage - 1), size: 80).Named("PreviousPage");
         infopage = [.. Pictures().Select(Page)];
         Node.Add(
             frame
                 .AddAll(infopage)
-                .Add(
-                    nowpagelabel = Kit.Text(TextStyles.Caption.Sized(27)).At(200, -282),
-                    backButton.At(-200, -286),
-                    next.At(0, -286)
-                )
+                .Add(nowpagelabel = Kit.Text(TextStyles.Caption.Sized(27)).At(200, -282), next.At(0, -286))
         );
     }
 

@@ -9,7 +9,11 @@ public sealed partial class GameinfoPop : SmallPop
 
     private bool IsOnLastPage => nowpage == infopage.Count - 1;
 
-    public override void Init() => TurnTo(0);
+    public override void Init()
+    {
+        nextlabel.Localized(Texts.NextPage);
+        TurnTo(0);
+    }
 
     public void NextPage()
     {
@@ -32,7 +36,5 @@ public sealed partial class GameinfoPop : SmallPop
         foreach (var (index, sheet) in infopage.Index())
             sheet.SetActive(index == page);
         nowpagelabel.Text = $"{page + 1}/{infopage.Count}";
-        nextlabel.Localized(IsOnLastPage ? Texts.Ok : Texts.NextPage);
-        backButton.SetActive(page > 0);
     }
 }
