@@ -48,11 +48,12 @@ public class DecorationTests : EngineTest
     }
 
     [Fact]
-    public void Rocking_waits_swings_both_ways_and_repeats()
+    public void Rocking_waits_swings_both_ways_easing_out_and_repeats()
     {
         var rocking = Scene.Add(new Rocking { IsLoop = true });
         foreach (
-            var (frame, degrees) in ((int, float)[])[(66, 0), (126, -10), (186, 10), (192, 10), (252, -10)]
+            var (frame, degrees) in ((int, float)[])
+                [(66, 0), (96, -7.5f), (126, -10), (186, 10), (192, 10), (252, -10)]
         )
         {
             Step(frame - (int)Clock.Frame);

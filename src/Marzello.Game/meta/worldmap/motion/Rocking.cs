@@ -16,7 +16,8 @@ public sealed class Rocking : WorldObjectAnimation
 
     private Vector3 m_StartPos;
 
-    // The swings are worked out here because tweens would allocate for as long as the map shows.
+    // The swings are worked out here because tweens would allocate for as long as the map shows. They ease as a
+    // tween does by default.
     private (double Began, float From, float To)? swing;
     private (double At, bool ToMinimum) next;
 
@@ -56,7 +57,7 @@ public sealed class Rocking : WorldObjectAnimation
         if (swing is var (began, from, to))
         {
             var progress = Math.Min((float)(Clock.Time - began) / RepeatTime, 1);
-            Terget!.Rotation = float.Lerp(from, to, Ease.InOutSine.Apply(progress));
+            Terget!.Rotation = float.Lerp(from, to, Ease.OutQuad.Apply(progress));
         }
         if (m_IsPlay && Clock.Time >= next.At)
             BeginSwing();
