@@ -11,6 +11,8 @@ public sealed class HostAndSharingTests
     [InlineData("zh-Hant-HK", "zh_TW", "HKG")]
     [InlineData("zh-Hans-HK", "zh_CN", "HKG")]
     [InlineData("zh-CN", "zh_CN", "CHN")]
+    [InlineData("es-UY", "es", "URY")]
+    [InlineData("es-UR", "es", "")]
     [InlineData("ko", "ko", "")]
     [InlineData("", "", "")]
     public void The_locale_gives_the_language_and_the_country(string locale, string language, string country)

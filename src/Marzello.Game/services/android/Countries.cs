@@ -10,7 +10,7 @@ internal static class Countries
         + "HND HRV HTI HUN IDN IMN IND IOT IRN ISL ITA JEY JOR JPN KEN KGZ KHM KIR KNA KWT LAO LBN LCA LIE LKA LSO "
         + "LTU LUX LVA MAR MCO MDA MHL MKD MLI MMR MNG MRT MSR MUS MWI MYS NAM NCL NER NFK NGA NIC NLD NOR NPL NRU "
         + "NZL OMN PAN PER PHL PRI PSE QAT REU ROU RUS RWA SAU SDN SGP SHN SJM SLE SMR SOM SSD STP SXM SYR TCA TGO "
-        + "THA TJK TKL TLS TON TTO TWN TZA UGA UMI USA URY UZB VAT VCT VEN VGB VIR VNM VUT WSM YEM ZAF ZMB ZWE";
+        + "THA TJK TKL TLS TON TTO TWN TZA UGA UMI USA UZB VAT VCT VEN VGB VIR VNM VUT WSM YEM ZAF ZMB ZWE";
 
     /// <summary>The others, each after its two-letter code.</summary>
     private const string Irregular =
@@ -20,7 +20,7 @@ internal static class Countries
         + "IL:ISR IQ:IRQ JM:JAM KM:COM KP:PRK KR:KOR KY:CYM KZ:KAZ LR:LBR LY:LBY ME:MNE MF:MAF MG:MDG MO:MAC MP:MNP "
         + "MQ:MTQ MT:MLT MV:MDV MX:MEX MZ:MOZ NU:NIU PF:PYF PG:PNG PK:PAK PL:POL PM:SPM PN:PCN PT:PRT PW:PLW PY:PRY "
         + "RS:SRB SB:SLB SC:SYC SE:SWE SI:SVN SK:SVK SN:SEN SR:SUR SV:SLV SZ:SWZ TD:TCD TF:ATF TM:TKM TN:TUN TR:TUR "
-        + "TV:TUV UA:UKR WF:WLF YT:MYT";
+        + "TV:TUV UA:UKR UY:URY WF:WLF YT:MYT";
 
     /// <summary>Empty for anything but a known two-letter code.</summary>
     public static string ThreeLetterCode(string twoLetters) =>
