@@ -60,8 +60,6 @@ public sealed partial class EditorManager
         ToggleBoxEmptyCheck();
         foreach (var (toggle, lines, line) in ShownLines())
             toggle.IsOn = lines[line];
-        foreach (var (all, toggles) in allToggles.Zip(lineToggles))
-            all.IsOn = toggles.All(toggle => toggle.IsOn);
     }
 
     private void ToggleBoxEmptyCheck()

@@ -29,6 +29,8 @@ public sealed class EditorFileTests
         Assert.Contains("\"defaultSpawnLineY\":null", session.SavedText);
 
         session.Press("ToggleSwitch");
+        // The key's rows are all on already, and its box is not: the first press ticks it, the second clears them.
+        session.Press("KEY");
         session.Press("KEY");
         session.Pick("Fed from L").Erase(0).Paint(0).Press("Save");
 
@@ -42,6 +44,27 @@ public sealed class EditorFileTests
                 saved.KeySpawnLineY!.Count(on => on)
             )
         );
+    }
+
+    [Fact]
+    public void Loading_ticks_no_all_toggle_even_where_every_line_is_on()
+    {
+        using var session = new EditorSession();
+        Assert.All(Ticks("DefaultDropSpawn"), Assert.True);
+        Assert.All(Ticks("AllCheckGroups"), Assert.False);
+    }
+
+    [Fact]
+    public void Row_lines_shorter_than_the_columns_load_as_far_as_they_go()
+    {
+        var stage = StageFile.Read("1", Shipped(1), out _)!;
+        stage.defaultSpawnLineY = new bool[5];
+        using var session = new EditorSession(savedText: StageFile.Write(stage));
+        session.Press("ToggleSwitch");
+
+        Assert.Equal("Y", Scene.Root.Find("XroY")!.Require<Label>().Text);
+        // The rest keep what the columns gave them.
+        Assert.Equal([false, false, false, false, false, true, true, true, true], Ticks("DefaultDropSpawn"));
     }
 
     [Theory]
@@ -156,6 +179,9 @@ public sealed class EditorFileTests
         game.Step();
         Assert.Equal((Scenes.Editor, $"Stage {stage} is open."), (Scene.Name, Manager.Status));
     }
+
+    private static bool[] Ticks(string group) =>
+        [.. Scene.Root.Find(group)!.Children.Select(toggle => toggle.Require<Toggle>().IsOn)];
 
     /// <summary>The file without what the game never reads, and with a cell's layers in one order.</summary>
     private static string Meaning(string text)
