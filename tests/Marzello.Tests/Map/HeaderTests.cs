@@ -69,6 +69,24 @@ public class HeaderTests : MapTest
     }
 
     [Fact]
+    public void Without_a_video_the_free_coin_button_rests_and_leaves_its_wait_label_as_it_was()
+    {
+        using var game = GameDriver.OnMap();
+        game.Tap("FreeCoin");
+        game.RunUntil(() => TimeManager.Instance.freecoinchk);
+        AdManager.Instance.AdManagers.Clear();
+        foreach (var isCooling in (bool[])[true, false])
+        {
+            TimeManager.Instance.freecoinchk = isCooling;
+            Header.FreeCoinSetting();
+            Assert.Equal(
+                (true, false),
+                (Header.freecointime.Node.IsActive, Header.freecoineffect.Node.IsActive)
+            );
+        }
+    }
+
+    [Fact]
     public void The_menu_switches_store_their_settings()
     {
         using var game = GameDriver.OnMap();

@@ -10,18 +10,22 @@ public sealed class ShopTests
         using var game = GameDriver.OnMap(gold: 0);
         game.Tap("Shop");
         var shop = game.WaitFor<ShopPop>();
+        List<string> played = [];
+        game.Host.SoundPlayed += played.Add;
         foreach (var step in TableDataManager.Instance.m_FreeRewardlist)
         {
             game.RunUntil(() => shop.freecoineffect.IsLive);
             Assert.Equal(Prizes.PictureOf(step), shop.freecoin.Sprite);
             game.Tap("ShopVideo");
             game.RunUntil(() => shop.freecointime.IsLive);
+            Assert.False(Toast.IsPending);
             game.Tap("ShopPrize");
             Assert.False(AdManager.Instance.IsAdPlaying);
             game.Host.StartDate += TimeSpan.FromSeconds(step.cooltime);
         }
         game.Run(2);
 
+        Assert.DoesNotContain(Sounds.Reward, played);
         Assert.Equal(("1,250", "1,250"), (shop.m_nowgold.Text, WorldMapUI.instance.MyGold.Text));
         game.Restart();
         Assert.Equal((1250, 0), (game.Data.MyGold, game.Data.FreeRewardnowindex));
@@ -46,5 +50,25 @@ public sealed class ShopTests
             shown.Add(shop.m_nowgold.Text);
         Assert.Equal(["1050", "1100", "1150", "1,120"], shown.Distinct().Except(["1,000"]));
         Assert.True(shop.buycoin.IsLive && game.Manager.m_isTouch);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Without_a_video_the_wait_counter_stays_as_the_shop_last_showed_it(bool hasShownWait)
+    {
+        using var game = GameDriver.OnMap(prepare: () =>
+            SecurityPlayerPrefs.SetLong(StoreKeys.FreeCoinDeadline, Clock.Now.AddMinutes(3).Ticks)
+        );
+        var shop = game.PopupStack.Get<ShopPop>(Popups.Shop);
+        if (hasShownWait)
+            shop.VideoRewardResultSetting();
+        AdManager.Instance.AdManagers.Clear();
+        game.Tap("GoldPlus");
+        game.WaitFor<ShopPop>();
+        game.Run(2);
+
+        Assert.True(TimeManager.Instance.freecoinchk);
+        Assert.Equal((hasShownWait, false), (shop.freecointime.IsLive, shop.freecoineffect.IsLive));
     }
 }

@@ -38,7 +38,10 @@ public sealed partial class ShopPop
                 watchButton = Kit.VideoButton(Texts.WatchVideo, freecoinclick, width: 380)
                     .Named("ShopVideo")
                     .At(0, OfferButtonY),
-                waitCounter = Kit.Counter(UiSprites.Clock, out freecointime).Scaled(1.4f).At(6, OfferButtonY),
+                waitCounter = Kit.Counter(UiSprites.Clock, out freecointime)
+                    .Scaled(1.4f)
+                    .At(6, OfferButtonY)
+                    .Hidden(),
                 noVideo = Kit.Text(TextStyles.Body.Sized(25), Texts.NoVideoReady, 440, 80)
                     .At(0, OfferButtonY),
                 Kit.RoundButton(Glyphs.Menu, freecoinlistclick, Tone.Blue, 72).Named("ShopList").At(204, 84)
@@ -69,7 +72,7 @@ public sealed partial class ShopPop
             Kit.Text(TextStyles.Caption, caption, 152, 60).At(0, -50)
         );
 
-    private void ShowOffer(bool isAvailable, bool isCooling)
+    private void ShowOffer(bool isAvailable, bool isCooling, bool showsWait)
     {
         var step = NextStep;
         freecoin.Sprite = Prizes.PictureOf(step);
@@ -78,8 +81,8 @@ public sealed partial class ShopPop
         jingle.Beckon(isAvailable);
         freecoineffect.Node.SetActive(isAvailable);
         watchButton.SetActive(isAvailable);
-        waitCounter.SetActive(isCooling);
-        noVideo.SetActive(!isAvailable && !isCooling);
+        waitCounter.SetActive(showsWait);
+        noVideo.SetActive(!isAvailable && !showsWait);
     }
 
     private void ShowCounting(bool isCounting)

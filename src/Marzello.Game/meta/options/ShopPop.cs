@@ -36,16 +36,21 @@ public sealed partial class ShopPop : FullPop
         Popup_Manager.INSTANCE.shoppopchk = true;
     }
 
-    public void FreeCoinSetting() => ShowOffer(IsAvailable, IsCooling);
+    /// <summary>Without a video the wait's counter is left as it is.</summary>
+    public void FreeCoinSetting() =>
+        ShowOffer(IsAvailable, IsCooling, AdManager.Instance.IsAdReady ? IsCooling : waitCounter.ActiveSelf);
 
-    public void freecoindisplay() => ShowOffer(isAvailable: true, isCooling: false);
+    public void freecoindisplay() => ShowOffer(isAvailable: true, isCooling: false, showsWait: false);
 
     /// <param name="time">Empty once the wait is over.</param>
     public void freecointimedisplay(string time)
     {
         freecointime.Text = time;
-        if (time == "")
-            FreeCoinSetting();
+        if (time != "")
+            return;
+        // An empty counter would be a clock with nothing beside it.
+        waitCounter.SetActive(false);
+        FreeCoinSetting();
     }
 
     public void freecoinclick()
@@ -72,11 +77,7 @@ public sealed partial class ShopPop : FullPop
         if (step.type == Prizes.Gold)
             GoldSetting(step.reward);
         else if (step.type == Prizes.Booster)
-        {
             Prizes.GiveBooster(step.kind - 1);
-            Toast.Show(Prizes.PictureOf(step), Texts.Reward, Prizes.NameOf(step));
-            SoundManager.Instance.PlayEffect(Sounds.Reward);
-        }
     }
 
     /// <summary>Adds gold, stores it, and counts it up.</summary>

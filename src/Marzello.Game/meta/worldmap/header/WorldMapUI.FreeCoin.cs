@@ -3,11 +3,13 @@ namespace Marzello.Game.Meta;
 // The button that pays a free-coin step for a video.
 public sealed partial class WorldMapUI
 {
+    /// <summary>Without a video the label is left as it is.</summary>
     public void FreeCoinSetting()
     {
-        var isCooling = TimeManager.Instance.freecoinchk;
-        Beckon(AdManager.Instance.IsAdReady && !isCooling);
-        ShowFreeCoinWait(isCooling);
+        var (isReady, isCooling) = (AdManager.Instance.IsAdReady, TimeManager.Instance.freecoinchk);
+        Beckon(isReady && !isCooling);
+        if (isReady)
+            ShowFreeCoinWait(isCooling);
     }
 
     public void freecoindisplay()
