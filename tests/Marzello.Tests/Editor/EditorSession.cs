@@ -59,6 +59,13 @@ internal sealed class EditorSession : IDisposable
         return this;
     }
 
+    /// <summary>A right click on a palette button.</summary>
+    public EditorSession Unfold(CompManager button)
+    {
+        Game.Run(0.5f);
+        return Stroke(PointerButton.Right, Middle(button));
+    }
+
     public EditorSession Paint(params int[] cells) =>
         Stroke(PointerButton.Left, [.. cells.Select(CellMiddle)]);
 

@@ -74,6 +74,29 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void One_palette_fold_out_shows_at_a_time_for_they_overlap_and_a_pick_folds_only_its_own()
+    {
+        static CompManager Button(string name) =>
+            Manager.PaletteButtons.Single(button => button.Node.Name == name);
+        static Rect FoldOut(CompManager button) =>
+            button.Node.Find("Extension")!.FindInChildren<Collider>()!.WorldBounds;
+        var (upper, lower, apart) = (Button("Normal Rnd"), Button("JellyBear Rnd"), Button("Ice_Cage 1"));
+
+        session.Unfold(upper);
+        var upperFoldOut = FoldOut(upper);
+        session.Unfold(lower);
+        Assert.True(FoldOut(lower).Intersect(upperFoldOut).Area > 0.5f * upperFoldOut.Area);
+        Assert.Equal((false, true), (upper.m_ShowExtention, lower.m_ShowExtention));
+
+        session.Game.Tap(apart);
+        session.Game.Step();
+        Assert.Equal(("Ice_Cage 1", true), (Manager.SelectComp?.Caption, lower.m_ShowExtention));
+        session.Game.Tap("Variant JellyBear Rnd");
+        session.Game.Step();
+        Assert.Equal(("JellyBear Rnd", false), (Manager.SelectComp?.Caption, lower.m_ShowExtention));
+    }
+
+    [Fact]
     public void A_belt_stroke_makes_a_chain_that_the_wheel_closes()
     {
         static string Chain() =>

@@ -44,12 +44,8 @@ public sealed partial class CompManager : Component
         m_ListDropComp.Clear();
     }
 
-    /// <summary>Follows the editor's selection: the button lights up if it is its own, and folds up either way.</summary>
-    public void ShowSelection(Comp? selection)
-    {
-        m_Toggle.SetActive(selection == ShowComp);
-        m_ShowExtention = false;
-    }
+    /// <summary>Follows the editor's selection: the button lights up if it is its own.</summary>
+    public void ShowSelection(Comp? selection) => m_Toggle.SetActive(selection == ShowComp);
 
     protected override void OnCreate()
     {
@@ -74,6 +70,7 @@ public sealed partial class CompManager : Component
     {
         if (Ext_Cnt < 2)
             return;
+        // The fold-outs hang down over the buttons below and beside them, so two would lie on each other.
         var opens = !m_ShowExtention;
         foreach (var button in EditorManager.Instance.PaletteButtons)
             button.m_ShowExtention = opens && button == this;
@@ -82,6 +79,7 @@ public sealed partial class CompManager : Component
 
     private void SetShowComp(Comp variant)
     {
+        m_ShowExtention = false;
         ShowComp = variant;
         m_ToggleImage.Sprite = variant.m_Image.Sprite;
         randomMark.SetActive(variant is ItemComp { NeedsRandomMark: true });
