@@ -99,19 +99,26 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void A_belt_stroke_makes_a_chain_that_the_wheel_closes()
     {
-        static string Chain() =>
-            string.Join(
-                ", ",
-                new[] { 10, 11, 20, 19 }
-                    .Select(cell => StageFile.ReadBelt(Edited.panels[cell].listinfo[1].addData)!)
-                    .Select(belt => $"{belt.Type} {belt.Dir_In}>{belt.Dir_Out} {belt.WaropIndex}")
-            );
-
         session.Pick("ConveyerBelt").Paint(10, 11, 20, 19);
-        Assert.Equal("Start Left>Right 10, Mid Left>Bottom 10, Mid Top>Left 10, End Right>Right 10", Chain());
+        Assert.Equal(
+            "Start Left>Right 10, Mid Left>Bottom 10, Mid Top>Left 10, End Right>Right 10",
+            Chain(10, 11, 20, 19)
+        );
 
         session.Wheel(10, 1).Wheel(19, 1).Wheel(19, 1);
-        Assert.Equal("Mid Bottom>Right 10, Mid Left>Bottom 10, Mid Top>Left 10, Mid Right>Top 10", Chain());
+        Assert.Equal(
+            "Mid Bottom>Right 10, Mid Left>Bottom 10, Mid Top>Left 10, Mid Right>Top 10",
+            Chain(10, 11, 20, 19)
+        );
+        Assert.Empty(StageValidator.Check(Edited));
+    }
+
+    [Fact]
+    public void Ends_that_touch_stay_open_until_they_face_each_other()
+    {
+        // Closed at once, two cells would each take in and give out on the same side.
+        session.Pick("ConveyerBelt").Paint(10, 11);
+        Assert.Equal("Start Left>Right 10, End Left>Right 10", Chain(10, 11));
         Assert.Empty(StageValidator.Check(Edited));
     }
 
@@ -124,6 +131,14 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal("Default_Full | Normal", Cell(19));
         Assert.Empty(StageValidator.Check(Edited));
     }
+
+    private static string Chain(params int[] cells) =>
+        string.Join(
+            ", ",
+            cells
+                .Select(cell => StageFile.ReadBelt(Edited.panels[cell].listinfo[1].addData)!)
+                .Select(belt => $"{belt.Type} {belt.Dir_In}>{belt.Dir_Out} {belt.WaropIndex}")
+        );
 
     [Fact]
     public void Control_and_the_wheel_number_a_warp_from_zero_up()
