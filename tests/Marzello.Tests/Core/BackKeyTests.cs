@@ -40,5 +40,6 @@ public sealed class BackKeyTests
 
         game.WaitFor<MissionPop>();
         Assert.Equal([Popups.Mission], game.PopupStack.popup_stack);
+        Assert.Equal((false, false), (Scene.Find<TipCard>() is not null, Scene.Find<TipStrip>() is not null));
     }
 }

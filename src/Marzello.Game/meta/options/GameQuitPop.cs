@@ -40,15 +40,16 @@ public sealed class GameQuitPop : FullPop
         Native_Brige.Application_Quit();
     }
 
-    public void KeepPlay() => Motion.ComeBackGame();
-
-    public override void BackButtonClick() => KeepPlay();
-
-    // Not in KeepPlay: the end of loading closes this popup too, and the card must go with it.
-    protected override void OnDisable()
+    public void KeepPlay()
     {
-        Corvel_Manager.Instance.Corvel_Medium_Hide();
+        Motion.ComeBackGame();
         if (GameManager.EqualCurrentGameState(GAMESTATE.ThreeMatch))
             Corvel_Manager.Instance.Corvel_Banner_Show();
     }
+
+    public override void BackButtonClick() => KeepPlay();
+
+    // Not in KeepPlay: the end of loading closes this popup too, and the card must go with it. The banner must not
+    // come back then, for the first stage that the loading may lead to has none.
+    protected override void OnDisable() => Corvel_Manager.Instance.Corvel_Medium_Hide();
 }
