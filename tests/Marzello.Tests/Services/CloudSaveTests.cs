@@ -27,15 +27,23 @@ public sealed class CloudSaveTests : IDisposable
             first.Data.AddBooster(kind: 1, count: 5);
             first.Manager.GPGS_AchivenmentCompare(AchievementKind.Stages, 42);
             first.Manager.GPGS_LeaderBoardUpdate(0, 12345);
+            first.Tap("Menu");
+            first.Run(1);
+            first.Tap("MenuMusic");
+            first.Tap("MenuEffects");
             Instance.LogoutGPGS();
             Assert.Equal(Texts.Get(Texts.CloudSaved), Run(first, SaveGameType.Save));
             saved = Progress(first);
         }
 
         using var second = Player(clearedHere, gold: 0);
+        // As if this game had been closed on the result of a stage with a chest.
+        SecurityPlayerPrefs.SetInt(StoreKeys.OwedChest, 30);
         Assert.Equal(Texts.Get(Texts.CloudLoaded), Run(second, SaveGameType.Load));
         Assert.Equal(saved, Progress(second));
         Assert.Equal("7,310", WorldMapUI.instance.MyGold.Text);
+        var sound = SoundManager.Instance;
+        Assert.Equal((false, false, null), (sound.isBGM, sound.isEffect, sound.curBGM));
         second.Restart();
         Assert.Equal(saved, Progress(second));
         Assert.Equal(["achievement_stage_1"], Profile.Load().Unlocked.Keys);
