@@ -1,4 +1,5 @@
 using Marzello.Playtest.Driving;
+using Marzello.Tests.Services;
 
 namespace Marzello.Tests.StageUi;
 
@@ -174,6 +175,7 @@ public sealed class ResultTests
     public void The_result_hides_during_a_car_port_visit_and_comes_back_with_its_buttons()
     {
         using var game = BeforeTruckStage();
+        var lines = Statistics.Follow(game.Host);
         var result = Win(game, TruckStage, stars: 3);
         var gold = game.Data.MyGold;
         game.WaitFor<RewardtruckPop>().carportmoveclick();
@@ -187,6 +189,11 @@ public sealed class ResultTests
             ("+220", gold, 1),
             (result.rewardgold.Text, game.Data.MyGold, result.myfoodtruck.m_Item!.grade)
         );
+
+        // The result's gold was on offer once, however often it was set aside.
+        game.PressBack();
+        game.RunUntil(() => game.State == GAMESTATE.WorldMap);
+        Assert.Single(lines, line => line.Contains("ADLocation_AdditionalCoin_Validate"));
     }
 
     [Fact]
