@@ -41,9 +41,10 @@ stroke() {
   sleep 0.3
 }
 
-# With Left Control held, one notch of the wheel up over a cell.
+# number_up COLUMN ROW [KEY]: with a Control key held, Left by default, one notch of the wheel up over a cell.
 number_up() {
-  xdotool mousemove --window "$window" $(cell $1 $2) keydown Control_L click 4 keyup Control_L
+  local key=${3:-Control_L}
+  xdotool mousemove --window "$window" $(cell $1 $2) keydown $key click 4 keyup $key
   sleep 0.3
 }
 
@@ -73,7 +74,7 @@ pick cage && stroke 1 1 1
 pick cake && stroke 1 2 1
 pick warp_in && stroke 1 4 5
 pick warp_out && stroke 1 4 7
-number_up 4 5 && number_up 4 7
+number_up 4 5 && number_up 4 7 Control_R
 # Round and back beside its first cell, which closes the loop.
 pick belt && stroke 1 6 0 7 0 7 1 6 1 5 1 5 0
 pick arrows && press "${at[arrows]}" 3 && pick fed_from_l

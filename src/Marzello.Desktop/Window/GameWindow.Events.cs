@@ -5,9 +5,10 @@ namespace Marzello.Desktop.Window;
 internal sealed partial class GameWindow
 {
     /// <summary>Marks SDL's codes of keys that type no character.</summary>
-    private const int Unprintable = 1 << 30;
+    internal const int Unprintable = 1 << 30;
 
-    private static readonly Dictionary<int, Key> Keys = new()
+    /// <summary>The game's keys by SDL's codes. Either Control key is Control.</summary>
+    internal static readonly Dictionary<int, Key> Keys = new()
     {
         ['\e'] = Key.Escape,
         ['\r'] = Key.Enter,
