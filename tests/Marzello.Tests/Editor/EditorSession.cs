@@ -66,11 +66,12 @@ internal sealed class EditorSession : IDisposable
         return Stroke(PointerButton.Right, Middle(button));
     }
 
-    public EditorSession Paint(params int[] cells) =>
-        Stroke(PointerButton.Left, [.. cells.Select(CellMiddle)]);
+    public EditorSession Paint(params int[] cells) => Drag(PointerButton.Left, cells);
 
-    public EditorSession Erase(params int[] cells) =>
-        Stroke(PointerButton.Right, [.. cells.Select(CellMiddle)]);
+    public EditorSession Erase(params int[] cells) => Drag(PointerButton.Right, cells);
+
+    public EditorSession Drag(PointerButton button, params int[] cells) =>
+        Stroke(button, [.. cells.Select(CellMiddle)]);
 
     public EditorSession Wheel(int cell, int notches)
     {

@@ -45,6 +45,13 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void A_middle_button_drag_paints_nothing()
+    {
+        session.Pick("Donut").Paint(0).Drag(PointerButton.Middle, 1, 2, 3);
+        Assert.Equal(["Donut", "Normal", "Normal", "Normal"], Edited.items[..4].Select(kind => $"{kind}"));
+    }
+
+    [Fact]
     public void The_counts_list_pieces_and_then_layers()
     {
         session.Pick("Ice_Cage 1").Paint(0).Pick("Donut").Paint(3, 4, 5);
