@@ -69,7 +69,8 @@ public sealed class RasterTests
     [Theory]
     [InlineData("Font/JandaManateeSolid", "de", "Aßœ7", "Fredoka")]
     [InlineData("Font/JandaManateeSolid", "ja", "あ図我", "Zen Maru")]
-    [InlineData("Font/JandaManateeSolid", "zh_CN", "关们我。", "Noto Sans")]
+    [InlineData("Font/JandaManateeSolid", "zh_TW", "說們我。「", "Noto Sans TC")]
+    [InlineData("Font/JandaManateeSolid", "zh_CN", "关们我。", "Noto Sans SC")]
     [InlineData("Font/JandaManateeSolid", "en", "한국어", "Jua")]
     [InlineData("Font/BMJUA_TTF", "ko", "A한", "Jua")]
     public void Each_script_is_drawn_by_its_shipped_face(
@@ -86,5 +87,20 @@ public sealed class RasterTests
             Assert.StartsWith(family, fonts.Find(font, character).Face!.Typeface.FamilyName);
             Assert.InRange(fonts.Advance(font, character), 0.3f, 1.1f);
         }
+    }
+
+    [Theory]
+    [InlineData("ja", "Fredoka ZenMaruGothic NotoSansSC Jua")]
+    [InlineData("zh_TW", "Fredoka NotoSansTC Jua")]
+    [InlineData("zh_CN", "Fredoka NotoSansSC Jua")]
+    [InlineData("de", "Fredoka ZenMaruGothic NotoSansSC Jua")]
+    public void Each_language_reads_only_the_faces_meant_for_it(string language, string faces)
+    {
+        var list = ResourceFolder.Shipped.ReadText("Font/JandaManateeSolid")!;
+
+        Assert.Equal(
+            faces,
+            string.Join(' ', FontList.Faces(list, language).Select(face => face.Split('_')[0]))
+        );
     }
 }
