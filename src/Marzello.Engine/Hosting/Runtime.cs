@@ -33,6 +33,7 @@ public static class Runtime
         Rng.Reset(newHost.Seed);
         Input.Reset();
         Screen.ResetDesign();
+        Phrasing.Reset();
         ClassState.Watch(game);
         ClassState.Reset(newRun: true);
         Scene.Begin();

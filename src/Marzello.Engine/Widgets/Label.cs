@@ -10,7 +10,7 @@ public class Label : Widget
     private const float SharperFrom = 1.3f;
 
     private readonly TextLayout layout = new();
-    private (string Text, string Font, TextStyle Style, Vector2 Size, bool Wraps)? arranged;
+    private (string Text, string Font, TextStyle Style, Vector2 Size, bool Wraps, object? Phrases)? arranged;
 
     public Label(TextStyle style, string text = "", float width = 0, float height = 0) =>
         (Style, Text, Size, Wraps) = (style, text, new Vector2(width, height), height > 0);
@@ -34,6 +34,9 @@ public class Label : Widget
     /// <summary>The share of the style's size that the text has been shrunk to.</summary>
     public float Fit => Layout.Fit;
 
+    /// <summary>The text of each line as it is set.</summary>
+    public IReadOnlyList<string> Lines => [.. Layout.LineTexts];
+
     /// <summary>Whether the text leaves its rectangle even at the smallest size.</summary>
     public bool Overflows => Layout.Overflows;
 
@@ -43,7 +46,7 @@ public class Label : Widget
     {
         get
         {
-            var wanted = (Text, Font, Style, Size, Wraps);
+            var wanted = (Text, Font, Style, Size, Wraps, (object?)Phrasing.Model);
             if (arranged != wanted)
                 layout.Arrange(Text, Font, Style, Size, Wraps);
             arranged = wanted;

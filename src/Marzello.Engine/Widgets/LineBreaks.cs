@@ -4,8 +4,9 @@ namespace Marzello.Engine;
 internal static class LineBreaks
 {
     private const string NeverBeginALine =
-        "、。，．！？：；）」』】・ー〜…ぁぃぅぇぉっゃゅょんァィゥェォッャュョン!?,.:;)%";
-    private const string NeverEndALine = "（「『【(";
+        "、。，．！？：；）」』】〉》］｝〕”’・ー〜…‥々ゝゞヽヾぁぃぅぇぉっゃゅょゎんァィゥェォッャュョヮヵヶン!?,.:;)]}%";
+    private const string NeverEndALine = "（「『【〈《［｛〔“‘([{";
+    private const char Ordinal = '第';
     private const string SentenceEnds = ".!?。！？";
     private const string ClauseEnds = ",:;、，：；";
     private const string JapaneseParticles = "をにはがでとのもへ";
@@ -15,7 +16,7 @@ internal static class LineBreaks
     private const float AfterClause = 0.08f;
     private const float BetweenWords = 0.25f;
     private const float Anywhere = 0.6f;
-    private const float InsideAWord = 1;
+    public const float InsideAWord = 1;
 
     public static bool IsAllowed(int before, int after)
     {
@@ -24,14 +25,31 @@ internal static class LineBreaks
         return before is ' ' or '-' || IsUnspaced(before) || IsUnspaced(after);
     }
 
+    /// <summary>
+    /// Whether a break would split a word that has no model to tell its end: a katakana word, or a number
+    /// from its "第" and its counter, as in "第 250 關".
+    /// </summary>
+    /// <param name="last">The character before the break, not counting spaces.</param>
+    /// <param name="spaced">Whether spaces stand between the two.</param>
+    public static bool Holds(int last, bool spaced, int next) =>
+        (IsKatakanaLetter(last) && IsKatakanaLetter(next) && !spaced)
+        || (last == Ordinal && IsDigit(next))
+        || (IsDigit(last) && IsUnspaced(next));
+
+    /// <summary>Where a phrase model can tell whether a word ends: between two characters that no space parts, one of them Japanese or Chinese.</summary>
+    public static bool IsUnspacedGap(int before, int after) =>
+        before != ' ' && after != ' ' && (IsUnspaced(before) || IsUnspaced(after));
+
     /// <param name="last">The last character of the line, not counting spaces.</param>
-    public static float Cost(int last, int next) =>
+    /// <param name="phraseEnd">True where a phrase model found the end of a phrase; null where none was asked.</param>
+    public static float Cost(int last, int next, bool? phraseEnd = null) =>
         SentenceEnds.Contains((char)last) ? 0
         : ClauseEnds.Contains((char)last) ? AfterClause
         : last is '-' or (>= '0' and <= '9') ? Anywhere
         : !IsUnspaced(last) && !IsUnspaced(next) ? BetweenWords
         : last == ChineseParticle ? BetweenWords
         : next == ChineseParticle ? InsideAWord
+        : phraseEnd is { } known ? (known ? BetweenWords : InsideAWord)
         : JapaneseCost(last, next);
 
     /// <summary>
@@ -51,7 +69,18 @@ internal static class LineBreaks
 
     private static bool IsKatakana(int character) => character is >= 0x30A0 and < 0x3100;
 
+    /// <summary>Katakana and its lengthening marks, but not the dot that parts two katakana words.</summary>
+    private static bool IsKatakanaLetter(int character) =>
+        character
+            is (>= 0x30A1 and <= 0x30FA)
+                or (>= 0x30FC and <= 0x30FF)
+                or (>= 0x31F0 and < 0x3200)
+                or (>= 0xFF66 and < 0xFFA0);
+
+    private static bool IsDigit(int character) =>
+        character is (>= '0' and <= '9') or (>= 0xFF10 and <= 0xFF19);
+
     /// <summary>Chinese and Japanese are written without spaces and break between any two characters; Korean is not.</summary>
-    private static bool IsUnspaced(int character) =>
+    public static bool IsUnspaced(int character) =>
         character is (>= 0x3000 and < 0x3130) or (>= 0x3400 and < 0xA000) or (>= 0xFF00 and < 0xFFF0);
 }

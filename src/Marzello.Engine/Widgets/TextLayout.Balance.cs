@@ -50,6 +50,8 @@ internal sealed partial class TextLayout
     {
         if (index == characters.Count)
             return 0;
+        if (gaps[index] == Gap.Opened)
+            return LineBreaks.InsideAWord;
         var last = index - 1;
         while (last > 0 && characters[last].Character.Value == ' ')
             last--;
@@ -60,6 +62,11 @@ internal sealed partial class TextLayout
             && Rune.IsDigit(characters[last - 1].Character)
         )
             last--;
-        return LineBreaks.Cost(characters[last].Character.Value, characters[index].Character.Value);
+        var (before, after) = (characters[index - 1].Character.Value, characters[index].Character.Value);
+        return LineBreaks.Cost(
+            characters[last].Character.Value,
+            after,
+            Phrasing.Model is not null && LineBreaks.IsUnspacedGap(before, after) ? true : null
+        );
     }
 }

@@ -26,6 +26,15 @@ internal sealed partial class TextLayout
 
     public bool Overflows { get; private set; }
 
+    /// <summary>The text of each line, without the spaces at its ends.</summary>
+    public IEnumerable<string> LineTexts =>
+        lines.Select(line =>
+            string.Concat(
+                    characters[line.Start..line.End].Select(character => character.Character.ToString())
+                )
+                .Trim()
+        );
+
     /// <param name="box">A width of 0 is unbounded. A height of 0 is unbounded too, and so never shrinks wrapped lines.</param>
     public void Arrange(string text, string font, TextStyle style, Vector2 box, bool wraps)
     {
@@ -34,6 +43,7 @@ internal sealed partial class TextLayout
             characters.Add(
                 (character, character.Value == '\n' ? 0 : Runtime.Host.Fonts.Advance(font, character))
             );
+        FindGaps(wraps && box.X > 0 ? box.X / style.Size : float.PositiveInfinity);
         for (Fit = 1; ; Fit *= FitStep)
         {
             var size = style.Size * Fit;
@@ -96,9 +106,6 @@ internal sealed partial class TextLayout
             ? width - WideStopGap
             : width;
     }
-
-    private bool MayBreakBefore(int index) =>
-        LineBreaks.IsAllowed(characters[index - 1].Character.Value, characters[index].Character.Value);
 
     private void PlaceMarks(TextStyle style, Vector2 box)
     {

@@ -54,7 +54,9 @@ public sealed partial class TableDataManager
                 return;
             field = value;
             Label.DefaultFont = FontManager.FontOf(value) ?? Label.DefaultFont;
-            Runtime.Host.Fonts.UseLanguage(LanguageCodes.ElementAtOrDefault((int)value) ?? "");
+            var code = LanguageCodes.ElementAtOrDefault((int)value) ?? "";
+            Runtime.Host.Fonts.UseLanguage(code);
+            Phrasing.UseLanguage(code);
             LanguageChanged?.Invoke();
         }
     } = Language.EN;

@@ -1,0 +1,76 @@
+namespace Marzello.Engine;
+
+internal sealed partial class TextLayout
+{
+    /// <summary>A word narrower than its box at this share of the size stays whole, and the text shrinks for it.</summary>
+    private const float WholeWordsDownTo = 0.6f;
+
+    private enum Gap : byte
+    {
+        /// <summary>No line may end here.</summary>
+        Closed,
+
+        /// <summary>Inside a word, which a line may end in only if the word is too wide for a line.</summary>
+        InWord,
+
+        /// <summary>Inside a word too wide for a line.</summary>
+        Opened,
+
+        BetweenWords,
+    }
+
+    // The gap before each character; the first has none.
+    private readonly List<Gap> gaps = [];
+    private int[] codes = new int[64];
+
+    private bool MayBreakBefore(int index) => gaps[index] is Gap.BetweenWords or Gap.Opened;
+
+    /// <summary>
+    /// Finds where lines may end: between words, as the usual rules and the phrase model of the language tell
+    /// them, and inside a word that would not fit a line unless it shrank past legibility.
+    /// </summary>
+    /// <param name="room">The width of a line, in font sizes at the style's size.</param>
+    private void FindGaps(float room)
+    {
+        var count = characters.Count;
+        if (codes.Length < count)
+            codes = new int[Math.Max(count, 2 * codes.Length)];
+        var text = codes.AsSpan(0, count);
+        var unspaced = false;
+        for (var i = 0; i < count; i++)
+        {
+            text[i] = characters[i].Character.Value;
+            unspaced |= LineBreaks.IsUnspaced(text[i]);
+        }
+        var model = unspaced ? Phrasing.Model : null;
+
+        gaps.Clear();
+        gaps.Add(Gap.Closed);
+        var last = 0;
+        for (var i = 1; i < count; i++)
+        {
+            var (before, after) = (text[i - 1], text[i]);
+            if (before != ' ')
+                last = i - 1;
+            gaps.Add(
+                !LineBreaks.IsAllowed(before, after) ? Gap.Closed
+                : LineBreaks.Holds(text[last], last < i - 1, after) ? Gap.InWord
+                : model is not null && LineBreaks.IsUnspacedGap(before, after) && !model.EndsBefore(text, i)
+                    ? Gap.InWord
+                : Gap.BetweenWords
+            );
+        }
+
+        var wordStart = 0;
+        for (var i = 1; i <= count; i++)
+        {
+            if (i < count && gaps[i] != Gap.BetweenWords && text[i] != '\n' && text[i - 1] != '\n')
+                continue;
+            if (Measure(wordStart, i) * WholeWordsDownTo > room)
+                for (var inside = wordStart + 1; inside < i; inside++)
+                    if (gaps[inside] == Gap.InWord)
+                        gaps[inside] = Gap.Opened;
+            wordStart = i;
+        }
+    }
+}

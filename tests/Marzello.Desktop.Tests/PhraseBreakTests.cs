@@ -1,0 +1,75 @@
+namespace Marzello.Desktop.Tests;
+
+/// <summary>
+/// Japanese and Chinese lines end between phrases: those that the shipped models find, or without a model
+/// at least not inside a katakana word or a number. Each character is a whole or about half a font size wide.
+/// </summary>
+public sealed class PhraseBreakTests : IDisposable
+{
+    private static readonly TextStyle Plain = new(20, Color.White);
+
+    private HeadlessHost host = new();
+
+    public PhraseBreakTests() => Runtime.Start(host);
+
+    public void Dispose()
+    {
+        Runtime.Stop();
+        GC.SuppressFinalize(this);
+        Assert.Empty(host.Errors);
+    }
+
+    [Theory]
+    [InlineData("ja", "1. レモネードカート", 140, "1./レモネードカート")]
+    [InlineData("ja", "2. プレッツェルカート", 140, "2./プレッツェルカート")]
+    [InlineData("ja", "1. レモネードカート", 60, "1./レモ/ネード/カート")]
+    [InlineData(
+        "ja",
+        "つぎのレベルでこのトラックが使えるよ",
+        100,
+        "つぎの/レベルで/この/トラックが/使えるよ"
+    )]
+    [InlineData("zh_TW", "通過第 250 關解鎖", 140, "通過/第 250 關解鎖")]
+    [InlineData(
+        "zh_TW",
+        "蝴蝶會飛向目標，再難碰到的也沒問題。",
+        140,
+        "蝴蝶會/飛向目標，/再難碰到的/也沒問題。"
+    )]
+    [InlineData("zh_CN", "通过第 250 关解锁", 140, "通过/第 250 关解锁")]
+    [InlineData("zh_CN", "完成关卡后的奖励是「宝箱」", 140, "完成关卡后的/奖励是「宝箱」")]
+    public void A_line_ends_between_the_phrases_of_its_language(
+        string language,
+        string text,
+        float width,
+        string lines
+    )
+    {
+        Phrasing.UseLanguage(language);
+
+        Assert.Equal(lines, string.Join('/', new Label(Plain, text, width, 100).Lines));
+    }
+
+    [Theory]
+    [InlineData("ja", "1. レモネードカート", 140, "1./レモネードカート")]
+    [InlineData("ja", "2. プレッツェルカート", 140, "2./プレッツェルカート")]
+    [InlineData("ja", "レベル 12 でつかえるトラック", 140, "レベル 12 で/つかえる/トラック")]
+    [InlineData("zh_TW", "通過第 250 關解鎖", 140, "通過第 250 關/解鎖")]
+    public void Without_its_model_a_language_keeps_katakana_words_and_numbers_whole(
+        string language,
+        string text,
+        float width,
+        string lines
+    )
+    {
+        Runtime.Start(
+            host = new HeadlessHost
+            {
+                Resources = new ResourceFolder(Directory.CreateTempSubdirectory().FullName),
+            }
+        );
+        Phrasing.UseLanguage(language);
+
+        Assert.Equal(lines, string.Join('/', new Label(Plain, text, width, 100).Lines));
+    }
+}
