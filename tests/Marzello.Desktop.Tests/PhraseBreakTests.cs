@@ -1,9 +1,11 @@
 namespace Marzello.Desktop.Tests;
 
+// The engine is one per process, and this test class starts and stops it.
 /// <summary>
 /// Japanese and Chinese lines end between phrases: those that the shipped models find, or without a model
 /// at least not inside a katakana word or a number. Each character is a whole or about half a font size wide.
 /// </summary>
+[Collection(nameof(Runtime))]
 public sealed class PhraseBreakTests : IDisposable
 {
     private static readonly TextStyle Plain = new(20, Color.White);
@@ -34,10 +36,20 @@ public sealed class PhraseBreakTests : IDisposable
         "zh_TW",
         "蝴蝶會飛向目標，再難碰到的也沒問題。",
         140,
-        "蝴蝶會/飛向目標，/再難碰到的/也沒問題。"
+        "蝴蝶會飛向/目標，/再難碰到的/也沒問題。"
     )]
     [InlineData("zh_CN", "通过第 250 关解锁", 140, "通过/第 250 关解锁")]
     [InlineData("zh_CN", "完成关卡后的奖励是「宝箱」", 140, "完成关卡后的/奖励是「宝箱」")]
+    [InlineData("ja", "22. はちみつローリー", 140, "22./はちみつローリー")]
+    [InlineData("ja", "4. わたあめトライク", 140, "4./わたあめトライク")]
+    [InlineData(
+        "ja",
+        "スイーツがこおってる！となりでそろえて氷をわろう。",
+        300,
+        "スイーツがこおってる！/となりでそろえて氷をわろう。"
+    )]
+    [InlineData("zh_TW", "24. 下午茶雙層巴士", 140, "24./下午茶雙層巴士")]
+    [InlineData("zh_TW", "你的個人檔案儲存在這台電腦上。", 200, "你的個人檔案儲存在/這台電腦上。")]
     public void A_line_ends_between_the_phrases_of_its_language(
         string language,
         string text,

@@ -4,6 +4,8 @@ using Marzello.Game.Core;
 
 namespace Marzello.Desktop.Tests;
 
+// The engine is one per process, and this test class starts and stops it.
+[Collection(nameof(Runtime))]
 public sealed class SavingTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);

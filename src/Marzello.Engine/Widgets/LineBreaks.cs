@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Marzello.Engine;
 
 /// <summary>Where a line may end, and how well it reads there.</summary>
@@ -12,9 +14,12 @@ internal static class LineBreaks
     private const string JapaneseParticles = "をにはがでとのもへ";
     private const char ChineseParticle = '的';
 
+    // A phrase model's score at which a boundary is taken as sure; weaker ones cost more to break at.
+    private const float SureScore = 1000;
+
     // A cost of 1 is as bad as a line that is left empty.
     private const float AfterClause = 0.08f;
-    private const float BetweenWords = 0.25f;
+    public const float BetweenWords = 0.25f;
     private const float Anywhere = 0.6f;
     public const float InsideAWord = 1;
 
@@ -40,16 +45,35 @@ internal static class LineBreaks
     public static bool IsUnspacedGap(int before, int after) =>
         before != ' ' && after != ' ' && (IsUnspaced(before) || IsUnspaced(after));
 
+    /// <summary>
+    /// How surely a phrase ends before <paramref name="index"/>, from 0, where it does not, to 1. Punctuation ends
+    /// one whatever the model says. The models read writing in kana alone poorly, so between two hiragana only a
+    /// particle that follows a word can end one.
+    /// </summary>
+    public static float PhraseEnd(PhraseModel model, ReadOnlySpan<int> text, int index)
+    {
+        var (last, next) = (text[index - 1], text[index]);
+        if (SentenceEnds.Contains((char)last) || ClauseEnds.Contains((char)last))
+            return 1;
+        if (
+            IsHiragana(last)
+            && IsHiragana(next)
+            && !(JapaneseParticles.Contains((char)last) && index > 1 && IsWordCharacter(text[index - 2]))
+        )
+            return 0;
+        return Math.Clamp(model.Score(text, index) / SureScore, 0, 1);
+    }
+
     /// <param name="last">The last character of the line, not counting spaces.</param>
-    /// <param name="phraseEnd">True where a phrase model found the end of a phrase; null where none was asked.</param>
-    public static float Cost(int last, int next, bool? phraseEnd = null) =>
+    /// <param name="phraseEnd">How surely a phrase model finds a phrase to end here; null where none was asked.</param>
+    public static float Cost(int last, int next, float? phraseEnd = null) =>
         SentenceEnds.Contains((char)last) ? 0
         : ClauseEnds.Contains((char)last) ? AfterClause
         : last is '-' or (>= '0' and <= '9') ? Anywhere
         : !IsUnspaced(last) && !IsUnspaced(next) ? BetweenWords
         : last == ChineseParticle ? BetweenWords
         : next == ChineseParticle ? InsideAWord
-        : phraseEnd is { } known ? (known ? BetweenWords : InsideAWord)
+        : phraseEnd is { } sure ? InsideAWord - (InsideAWord - BetweenWords) * sure
         : JapaneseCost(last, next);
 
     /// <summary>
@@ -76,6 +100,9 @@ internal static class LineBreaks
                 or (>= 0x30FC and <= 0x30FF)
                 or (>= 0x31F0 and < 0x3200)
                 or (>= 0xFF66 and < 0xFFA0);
+
+    private static bool IsWordCharacter(int character) =>
+        Rune.IsValid(character) && Rune.IsLetterOrDigit(new Rune(character));
 
     private static bool IsDigit(int character) =>
         character is (>= '0' and <= '9') or (>= 0xFF10 and <= 0xFF19);

@@ -35,7 +35,7 @@ internal sealed partial class PhraseModel
     // For each feature, the score of each run of characters that it knows, keyed by the packed characters.
     private readonly Dictionary<long, int>[] scores;
 
-    // Twice the midpoint, so that the sums stay whole.
+    // The sum of all scores: a gap is a boundary where its own scores add up to more than half of it.
     private readonly long allScores;
 
     private PhraseModel(Dictionary<long, int>[] scores, long allScores) =>
@@ -73,9 +73,10 @@ internal sealed partial class PhraseModel
         }
     }
 
-    /// <summary>Whether a phrase ends before <paramref name="index"/>.</summary>
+    /// <summary>How strongly the model holds that a phrase ends before <paramref name="index"/>: it does where this is above 0.</summary>
     /// <param name="text">Characters as code points.</param>
-    public bool EndsBefore(ReadOnlySpan<int> text, int index)
+    /// <returns>In the model's own units, in which a clear boundary scores about a thousand.</returns>
+    public float Score(ReadOnlySpan<int> text, int index)
     {
         var sum = 0L;
         for (var f = 0; f < Features.Length; f++)
@@ -90,7 +91,7 @@ internal sealed partial class PhraseModel
             if (scores[f].TryGetValue(key, out var score))
                 sum += score;
         }
-        return 2 * sum > allScores;
+        return sum - allScores / 2f;
     }
 
     [GeneratedRegex("\\{\\s*\"")]

@@ -55,18 +55,24 @@ internal sealed partial class TextLayout
         var last = index - 1;
         while (last > 0 && characters[last].Character.Value == ' ')
             last--;
-        // The stop of a number, as in "1. Lemonade Cart", ends no sentence.
+        var next = characters[index].Character.Value;
+        // The stop of a number, as in "1. Lemonade Cart", ends no sentence. Before Japanese or Chinese, as in
+        // "1. 檸檬水推車", the number stands apart.
         if (
             last > 0
             && characters[last].Character.Value == '.'
             && Rune.IsDigit(characters[last - 1].Character)
         )
+        {
+            if (LineBreaks.IsUnspaced(next))
+                return LineBreaks.BetweenWords;
             last--;
-        var (before, after) = (characters[index - 1].Character.Value, characters[index].Character.Value);
+        }
+        var phraseEnd = phraseEnds[index];
         return LineBreaks.Cost(
             characters[last].Character.Value,
-            after,
-            Phrasing.Model is not null && LineBreaks.IsUnspacedGap(before, after) ? true : null
+            next,
+            float.IsNaN(phraseEnd) ? null : phraseEnd
         );
     }
 }

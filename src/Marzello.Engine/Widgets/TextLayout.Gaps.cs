@@ -19,8 +19,9 @@ internal sealed partial class TextLayout
         BetweenWords,
     }
 
-    // The gap before each character; the first has none.
+    // The gap before each character, and how surely a phrase ends there where a model was asked (else NaN).
     private readonly List<Gap> gaps = [];
+    private readonly List<float> phraseEnds = [];
     private int[] codes = new int[64];
 
     private bool MayBreakBefore(int index) => gaps[index] is Gap.BetweenWords or Gap.Opened;
@@ -45,18 +46,23 @@ internal sealed partial class TextLayout
         var model = unspaced ? Phrasing.Model : null;
 
         gaps.Clear();
+        phraseEnds.Clear();
         gaps.Add(Gap.Closed);
+        phraseEnds.Add(float.NaN);
         var last = 0;
         for (var i = 1; i < count; i++)
         {
             var (before, after) = (text[i - 1], text[i]);
             if (before != ' ')
                 last = i - 1;
+            var phraseEnd =
+                model is not null && LineBreaks.IsUnspacedGap(before, after)
+                    ? LineBreaks.PhraseEnd(model, text, i)
+                    : float.NaN;
+            phraseEnds.Add(phraseEnd);
             gaps.Add(
                 !LineBreaks.IsAllowed(before, after) ? Gap.Closed
-                : LineBreaks.Holds(text[last], last < i - 1, after) ? Gap.InWord
-                : model is not null && LineBreaks.IsUnspacedGap(before, after) && !model.EndsBefore(text, i)
-                    ? Gap.InWord
+                : LineBreaks.Holds(text[last], last < i - 1, after) || phraseEnd == 0 ? Gap.InWord
                 : Gap.BetweenWords
             );
         }
