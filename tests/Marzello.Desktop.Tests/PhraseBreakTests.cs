@@ -62,6 +62,25 @@ public sealed class PhraseBreakTests : IDisposable
         Assert.Equal(lines, string.Join('/', new Label(Plain, text, width, 100).Lines));
     }
 
+    /// <summary>Running text fills each line in turn, so it meets the boundaries that the model is least sure of.</summary>
+    [Theory]
+    [InlineData("zh_TW", "它不會被傳送出去，舊紀錄會被刪除。", 220, "它不會被傳送出去，舊/紀錄會被刪除。")]
+    [InlineData("zh_TW", "你的進度都儲存在編輯器中製作的關卡", 280, "你的進度都儲存在編輯器中/製作的關卡")]
+    public void Running_text_fills_its_lines_with_whole_words(
+        string language,
+        string text,
+        float width,
+        string lines
+    )
+    {
+        Phrasing.UseLanguage(language);
+
+        Assert.Equal(
+            lines,
+            string.Join('/', new Label(Plain with { FromTop = true }, text, width, 200).Lines)
+        );
+    }
+
     [Theory]
     [InlineData("ja", "1. レモネードカート", 140, "1./レモネードカート")]
     [InlineData("ja", "2. プレッツェルカート", 140, "2./プレッツェルカート")]

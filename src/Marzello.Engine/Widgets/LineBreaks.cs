@@ -14,8 +14,10 @@ internal static class LineBreaks
     private const string JapaneseParticles = "をにはがでとのもへ";
     private const char ChineseParticle = '的';
 
-    // A phrase model's score at which a boundary is taken as sure; weaker ones cost more to break at.
+    // A phrase model's score at which a boundary is taken as sure; weaker ones cost more to break at, and
+    // one below the least is as often the middle of a word as its end, and is taken as none.
     private const float SureScore = 1000;
+    private const float LeastScore = 100;
 
     // A cost of 1 is as bad as a line that is left empty.
     private const float AfterClause = 0.08f;
@@ -47,8 +49,8 @@ internal static class LineBreaks
 
     /// <summary>
     /// How surely a phrase ends before <paramref name="index"/>, from 0, where it does not, to 1. Punctuation ends
-    /// one whatever the model says. The models read writing in kana alone poorly, so between two hiragana only a
-    /// particle that follows a word can end one.
+    /// one whatever the model says, and none ends before "的", which belongs to the word before it. The models
+    /// read writing in kana alone poorly, so between two hiragana only a particle that follows a word can end one.
     /// </summary>
     public static float PhraseEnd(PhraseModel model, ReadOnlySpan<int> text, int index)
     {
@@ -56,12 +58,16 @@ internal static class LineBreaks
         if (SentenceEnds.Contains((char)last) || ClauseEnds.Contains((char)last))
             return 1;
         if (
-            IsHiragana(last)
-            && IsHiragana(next)
-            && !(JapaneseParticles.Contains((char)last) && index > 1 && IsWordCharacter(text[index - 2]))
+            next == ChineseParticle
+            || (
+                IsHiragana(last)
+                && IsHiragana(next)
+                && !(JapaneseParticles.Contains((char)last) && index > 1 && IsWordCharacter(text[index - 2]))
+            )
         )
             return 0;
-        return Math.Clamp(model.Score(text, index) / SureScore, 0, 1);
+        var score = model.Score(text, index);
+        return score < LeastScore ? 0 : Math.Min(score / SureScore, 1);
     }
 
     /// <param name="last">The last character of the line, not counting spaces.</param>
