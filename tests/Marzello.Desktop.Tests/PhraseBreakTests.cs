@@ -66,6 +66,12 @@ public sealed class PhraseBreakTests : IDisposable
     [Theory]
     [InlineData("zh_TW", "它不會被傳送出去，舊紀錄會被刪除。", 220, "它不會被傳送出去，舊/紀錄會被刪除。")]
     [InlineData("zh_TW", "你的進度都儲存在編輯器中製作的關卡", 280, "你的進度都儲存在編輯器中/製作的關卡")]
+    [InlineData(
+        "zh_CN",
+        "会记录在同一文件夹的日志里，都保存在这台电脑的游戏数据文件夹中。",
+        300,
+        "会记录在同一文件夹的日志里，都/保存在这台电脑的/游戏数据文件夹中。"
+    )]
     public void Running_text_fills_its_lines_with_whole_words(
         string language,
         string text,

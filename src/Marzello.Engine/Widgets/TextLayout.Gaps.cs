@@ -24,7 +24,36 @@ internal sealed partial class TextLayout
     private readonly List<float> phraseEnds = [];
     private int[] codes = new int[64];
 
+    /// <summary>How much shorter than the last break that fits a line may end, where a phrase more surely ends.</summary>
+    private const float LookBack = 0.5f;
+
+    /// <summary>Below this, how surely a phrase ends at the last break that fits is too little to end a full line there.</summary>
+    private const float FairlySure = 0.5f;
+
     private bool MayBreakBefore(int index) => gaps[index] is Gap.BetweenWords or Gap.Opened;
+
+    /// <summary>
+    /// Where a line that fills its room had better end: at <paramref name="last"/>, the last break that fits,
+    /// unless a phrase model is unsure of it and a little earlier a phrase more surely ends.
+    /// </summary>
+    private int SurerBreak(int start, int last, float room)
+    {
+        if (!(phraseEnds[last] < FairlySure))
+            return last;
+        var (best, leastCost) = (last, BreakCost(last));
+        for (
+            var earlier = last - 1;
+            earlier > start && Measure(start, earlier) >= room * (1 - LookBack);
+            earlier--
+        )
+            if (
+                MayBreakBefore(earlier)
+                && !float.IsNaN(phraseEnds[earlier])
+                && BreakCost(earlier) < leastCost
+            )
+                (best, leastCost) = (earlier, BreakCost(earlier));
+        return best;
+    }
 
     /// <summary>
     /// Finds where lines may end: between words, as the usual rules and the phrase model of the language tell

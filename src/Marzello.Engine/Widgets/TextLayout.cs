@@ -88,7 +88,10 @@ internal sealed partial class TextLayout
                 if (MayBreakBefore(i))
                     lastBreak = i;
                 if (lastBreak > start && Measure(start, i + 1) > room)
+                {
+                    lastBreak = SurerBreak(start, lastBreak, room);
                     EndLine(lastBreak, lastBreak);
+                }
             }
         }
         EndLine(characters.Count, characters.Count);
