@@ -40,6 +40,30 @@ public sealed class TutorialTests
         Assert.Equal([1, 1, 1], game.Data.MyItemCnt);
     }
 
+    [Theory]
+    [InlineData(2, ItemType.Line_Y)]
+    [InlineData(3, ItemType.Bomb)]
+    [InlineData(4, ItemType.Line_C)]
+    [InlineData(5, ItemType.Rainbow)]
+    [InlineData(96, ItemType.JellyMon)]
+    public void ThePageAfterTheSwapLooksThroughAWindowAtThePieceItMade(int stage, ItemType kind)
+    {
+        for (var seed = 1; seed <= 3; seed++)
+        {
+            using var game = GameDriver.OnMap(
+                clearedStages: stage - 1,
+                host: new HeadlessHost { Seed = seed }
+            );
+            game.EnterTutorial(stage);
+            game.FollowPage();
+
+            var shown = game.Tutorial.CurrentInfo!.List_MaskBoard.Select(window =>
+                game.Match.m_ListBoard[window.Cell].m_Item?.m_ItemType
+            );
+            Assert.True(shown.Contains(kind), $"stage {stage}, seed {seed}: no window shows the {kind}");
+        }
+    }
+
     [Fact]
     public void OnlyTheShownMoveCanBeTouchedWhileTheHintComesAsInAnyStage()
     {

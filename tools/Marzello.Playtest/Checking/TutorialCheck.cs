@@ -2,7 +2,7 @@ using Marzello.Playtest.Authoring;
 
 namespace Marzello.Playtest.Checking;
 
-/// <summary>Every tutorial page has its stage, text and picture, and what it asks for can be done.</summary>
+/// <summary>Every tutorial page has its stage and text, and what it asks for can be done.</summary>
 internal static class TutorialCheck
 {
     public static IEnumerable<string> Faults(ResourceFolder resources, StageCheck stages, TextTable texts)
@@ -16,8 +16,6 @@ internal static class TutorialCheck
                 var found = new List<string>();
                 if (!texts.Has(page.m_TextTableIndex))
                     found.Add($"there is no text {page.m_TextTableIndex}");
-                if (page.Picture is { } picture && resources.Sprites.Find(picture) is null)
-                    found.Add($"there is no sprite \"{picture}\"");
                 if (stages.Loaded.TryGetValue(page.m_Stage, out var stage))
                     found.AddRange(BoardFaults(page, stage, isBoardFresh));
                 else

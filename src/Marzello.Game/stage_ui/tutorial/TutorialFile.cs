@@ -33,15 +33,14 @@ public static class TutorialFile
     {
         if (
             line.Split('|', StringSplitOptions.TrimEntries)
-            is not [var stage, var text, var height, var picture, var shown]
+            is not [var stage, var text, var height, var shown]
         )
-            throw new FormatException("a page has five columns");
+            throw new FormatException("a page has four columns");
         var page = new TutorialInfo
         {
             m_Stage = Number(stage),
             m_TextTableIndex = Number(text),
             m_TalkBox_Hight = Number(height),
-            Picture = picture == "" ? null : picture,
         };
         foreach (var word in shown.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             Add(page, word.TrimStart('!'), touch: word.StartsWith('!'));
@@ -58,8 +57,6 @@ public static class TutorialFile
             );
             page.m_ArrowBottom = target.IsInTopBar;
         }
-        else if (word.Split(':') is ["piece", var kind])
-            page.ShownKind = Member<ItemType>(kind);
         else if (word.Split(':') is ["seed", var colors])
             page.List_Seed.AddRange(colors.Split(',').Select(Member<ColorType>));
         else if (word.Split('>') is [var from, var to])

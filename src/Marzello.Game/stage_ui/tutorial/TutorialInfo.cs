@@ -13,12 +13,6 @@ public sealed class TutorialInfo
     /// <summary>The arrow stands below its target and points up.</summary>
     public bool m_ArrowBottom;
 
-    /// <summary>The sprite on the talk box's edge, if any.</summary>
-    public string? Picture;
-
-    /// <summary>Pieces of this kind get a window, wherever they have come to lie.</summary>
-    public ItemType? ShownKind;
-
     public readonly List<BoardInfo> List_MaskBoard = [];
     public readonly List<TargetInfo> List_MaskTarget = [];
 

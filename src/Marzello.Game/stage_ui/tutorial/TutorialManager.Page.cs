@@ -38,9 +38,6 @@ public sealed partial class TutorialManager
                 CentreOf(MatchMgr.m_ListBoard[info.Cell]) + new Vector2(info.addPos.X, -info.addPos.Y);
             OpenWindow(centre, new Vector2(CellSize), isHandsOn && info.touch);
         }
-        foreach (var cell in MatchMgr.m_ListBoard)
-            if (cell.m_Item is { } piece && piece.m_ItemType == page.ShownKind)
-                OpenWindow(CentreOf(cell), new Vector2(CellSize), touch: false);
         foreach (var info in page.List_MaskTarget)
         {
             if (FindTarget(page, info) is not { } target)

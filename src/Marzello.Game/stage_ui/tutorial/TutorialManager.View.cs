@@ -31,8 +31,6 @@ public sealed partial class TutorialManager
     private readonly Node maskGrid = new("Windows");
     private readonly Template PF_Mask = new(() => new TutorialWindow());
     private readonly Heroine Character = Kit.Heroine(HeroinePose.Guide, height: 276);
-    private readonly Image picture = new(null, 62);
-    private readonly Node picturePlate;
 
     /// <summary>Takes every touch but those through an opening, from the first page to the end of the last.</summary>
     private readonly Node cover;
@@ -44,7 +42,6 @@ public sealed partial class TutorialManager
         Btn_Next = Kit.Button(default, OnClick_Next, Tone.Green, 190, ButtonHeight).Named(NextButtonName);
         Btn_Skip = Kit.Button(Texts.TutorialSkip, OnClick_Skip, Tone.Grey, 160, ButtonHeight - 10)
             .Named(SkipButtonName);
-        picturePlate = new Image(UiSprites.PieceCover, 92).Add(picture.Swaying()).PoppingUp(delay: 0.1f);
         TalkBox = Node.Group(
             "TalkBox",
             Node.Group(
@@ -52,7 +49,6 @@ public sealed partial class TutorialManager
                     new Image(UiSprites.SpeechBubble, 480, 218).At(0, 22),
                     new Image(UiSprites.SpeechTail).At(244.5f, 62).Rotated(90),
                     TextBox.At(0, 22),
-                    picturePlate.At(0, 134),
                     Btn_Next,
                     Btn_Skip
                 )
@@ -87,8 +83,6 @@ public sealed partial class TutorialManager
     private void PresentTalkBox(TutorialInfo page)
     {
         TextBox.Text = Texts.Get(page.m_TextTableIndex);
-        picture.Sprite = page.Picture;
-        picturePlate.SetActive(page.Picture is not null);
         TalkBox.At(-700, page.m_TalkBox_Hight).MoveLocalXTo(0, 0.15f).Eased(Ease.OutSine);
     }
 
