@@ -102,12 +102,13 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    public void SkippingLeavesTheBoosterUnlockedLitAndUnarmed(int pagesFollowed)
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void SkippingLeavesTheBoosterUnlockedLitAndInTheHandsOfThePlayer(int pagesFollowed, bool isArmed)
     {
         using var game = GameDriver.OnMap(clearedStages: 5);
         game.EnterTutorial(6);
+        var stock = game.Data.MyItemCnt[0];
         for (var page = 0; page < pagesFollowed; page++)
             game.FollowPage();
 
@@ -118,7 +119,14 @@ public sealed class TutorialTests
             (game.Tutorial.isTutorial, game.Tutorial.List_Mask.Count, game.TopPopup)
         );
         Assert.Equal((false, true), (Hud.CashItemCovers[0].ActiveSelf, Hud.CashItemEffect[0].ActiveSelf));
-        Assert.Equal(UI_ThreeMatch.CashItem.None, Hud.SelectCashItem);
+        // A hammer picked up on the second page stays armed, and its slot puts it back as always.
+        Assert.Equal(isArmed, Hud.SelectCashItem == UI_ThreeMatch.CashItem.Hammer);
+        if (isArmed)
+            game.Tap(UI_ThreeMatch.ButtonNames.Boosters[0]);
+        Assert.Equal(
+            (UI_ThreeMatch.CashItem.None, TouchState.Switching, stock),
+            (Hud.SelectCashItem, game.Match.m_TouchState, game.Data.MyItemCnt[0])
+        );
         game.Restart();
         Assert.Equal([false, true, true], game.Data.CashItemCover);
     }

@@ -75,8 +75,6 @@ public sealed partial class TutorialManager : Component
 
     public void OnClick_Skip()
     {
-        // A booster that the tutorial had the player pick up would be spent by the next touch.
-        StageScreen.CashItemSelect(UI_ThreeMatch.CashItem.None);
         Tutorial_Init(pageinit: false);
         SoundManager.Instance.PlayEffect(Sounds.PlayClick);
     }
