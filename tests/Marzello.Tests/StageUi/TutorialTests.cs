@@ -132,6 +132,29 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(6, 0)]
+    [InlineData(11, 1)]
+    [InlineData(22, 2)]
+    public void TheBoosterUsedInItsLessonStopsGlowing(int stage, int kind)
+    {
+        using var game = GameDriver.OnMap(clearedStages: stage - 1);
+        game.EnterTutorial(stage);
+        var stock = game.Data.MyItemCnt[kind];
+
+        game.FollowTutorial();
+        game.Settle();
+
+        Assert.Equal(
+            (false, false, stock - 1),
+            (
+                Hud.CashItemCovers[kind].ActiveSelf,
+                Hud.CashItemEffect[kind].ActiveSelf,
+                game.Data.MyItemCnt[kind]
+            )
+        );
+    }
+
+    [Theory]
     [InlineData(6, 2)]
     [InlineData(5, 0)]
     public void AReplayOrAnEmptySlotOnlyIntroducesTheBooster(int clearedStages, int stock)
