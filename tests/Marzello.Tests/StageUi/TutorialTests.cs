@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Marzello.Playtest.Driving;
 
 namespace Marzello.Tests.StageUi;
@@ -190,12 +191,15 @@ public sealed class TutorialTests
         Assert.Same(game.Tutorial.GetTutorialInfo(2, 0), game.Tutorial.CurrentInfo);
     }
 
-    [Fact]
-    public void ASwapThatClearsTheStageEndsTheTutorial()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASwapThatWinsOrLosesTheStageEndsTheTutorial(bool wins)
     {
         using var game = GameDriver.OnMap();
         var stage = DataManager.LoadStage(1)!;
-        stage.missionInfo[0].count = 3;
+        // The swap meets the goal with moves to spare, or spends the last move short of it.
+        (stage.missionInfo[0].count, stage.limit_Move) = wins ? (3, 10) : (30, 1);
         game.SetUpStage(stage, 1);
         game.BeginPlay();
         game.Settle();
@@ -204,7 +208,11 @@ public sealed class TutorialTests
         game.FollowPage();
 
         Assert.False(game.Tutorial.isTutorial);
-        game.RunUntil(() => game.Match.m_MatchState == MatchState.GameClear);
+        if (wins)
+            game.RunUntil(() => game.Match.m_MatchState == MatchState.GameClear);
+        else
+            game.RunUntil(() => game.TopPopup == Popups.Continue);
+        Assert.Empty(game.Tutorial.List_Mask);
     }
 
     [Fact]
@@ -220,6 +228,27 @@ public sealed class TutorialTests
         Assert.Empty(game.Tutorial.FingerPoints);
         Assert.True(game.Tutorial.Btn_Next.Node.IsActive && Board.isTutorialSeed);
         Assert.Equal([ColorType.GREEN], Board.List_Seed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEditedBoardIsPlayedWithoutThePagesOfTheShippedOne(bool isEdited)
+    {
+        using var game = GameDriver.OnMap();
+        var text = DataManager.ReadShippedStage(1)!;
+        if (isEdited)
+        {
+            // A hole where the lesson's swap begins.
+            var board = JsonNode.Parse(text)!;
+            board["panels"]![22]!["listinfo"]![0]!["paneltype"] = "Default_Empty";
+            text = board.ToJsonString();
+        }
+        DataManager.StageOverrides[1] = text;
+
+        game.EnterTutorial(1);
+
+        Assert.Equal(!isEdited, game.Tutorial.isTutorial);
     }
 
     private static bool TalkBoxHidesAWindow(TutorialManager tutorial)
