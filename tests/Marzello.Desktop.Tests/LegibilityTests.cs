@@ -1,6 +1,7 @@
 using Marzello.Desktop.Text;
 using Marzello.Game.Core;
 using Marzello.Game.Meta;
+using Marzello.Game.Services;
 using Marzello.Game.StageUi;
 using Marzello.Playtest.Driving;
 using static Marzello.Game.Core.TableDataManager;
@@ -81,6 +82,20 @@ public sealed class LegibilityTests
             game.Step();
         }
         Assert.InRange(frames, 20, 60);
+    }
+
+    /// <summary>"不" belongs to the word after it, which a line end would take away from it.</summary>
+    [Theory]
+    [InlineData(Language.ZH_TW)]
+    [InlineData(Language.ZH_CN)]
+    public void No_line_of_the_terms_ends_on_a_negation(Language language)
+    {
+        using var game = OnMap(language);
+        game.PopupStack.Open(Popups.Terms);
+        var lines = game.WaitFor<TermsPop>().Node.FindAll<Label>().SelectMany(label => label.Lines).ToList();
+
+        Assert.Contains(lines, line => line.Contains('不'));
+        Assert.DoesNotContain(lines, line => line.EndsWith('不'));
     }
 
     private static Rect InWorld(Component part, Rect area) =>

@@ -13,6 +13,7 @@ internal static class LineBreaks
     private const string ClauseEnds = ",:;、，：；";
     private const string JapaneseParticles = "をにはがでとのもへ";
     private const char ChineseParticle = '的';
+    private const char ChineseNegation = '不';
 
     // A phrase model's score at which a boundary is taken as sure; weaker ones cost more to break at, and
     // one below the least is as often the middle of a word as its end, and is taken as none.
@@ -49,7 +50,8 @@ internal static class LineBreaks
 
     /// <summary>
     /// How surely a phrase ends before <paramref name="index"/>, from 0, where it does not, to 1. Punctuation ends
-    /// one whatever the model says, and none ends before "的", which belongs to the word before it. The models
+    /// one whatever the model says, none ends before "的", which belongs to the word before it, and none after "不",
+    /// which belongs to the word after it. The models
     /// read writing in kana alone poorly, so between two hiragana only a particle that follows a word can end one.
     /// </summary>
     public static float PhraseEnd(PhraseModel model, ReadOnlySpan<int> text, int index)
@@ -59,6 +61,7 @@ internal static class LineBreaks
             return 1;
         if (
             next == ChineseParticle
+            || last == ChineseNegation
             || (
                 IsHiragana(last)
                 && IsHiragana(next)
@@ -78,7 +81,7 @@ internal static class LineBreaks
         : last is '-' or (>= '0' and <= '9') ? Anywhere
         : !IsUnspaced(last) && !IsUnspaced(next) ? BetweenWords
         : last == ChineseParticle ? BetweenWords
-        : next == ChineseParticle ? InsideAWord
+        : next == ChineseParticle || last == ChineseNegation ? InsideAWord
         : phraseEnd is { } sure ? InsideAWord - (InsideAWord - BetweenWords) * sure
         : JapaneseCost(last, next);
 
