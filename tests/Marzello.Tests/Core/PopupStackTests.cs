@@ -257,6 +257,28 @@ public sealed class PopupStackTests : IDisposable
         Assert.Equal(Popups.Pause, game.TopPopup);
     }
 
+    [Fact]
+    public void Only_the_popups_that_have_an_exit_button_carry_one()
+    {
+        int[] withExit =
+        [
+            Popups.Option,
+            Popups.Shop,
+            Popups.Rate,
+            Popups.SpecialMission,
+            Popups.Language,
+            Popups.Notice,
+            Popups.TruckShop,
+            Popups.Share,
+            Popups.RewardBoxOffer,
+            Popups.KeepStreakOffer,
+        ];
+        var carrying = PopupList.Numbers.Where(number =>
+            Stack.popup_list[number].Node.Find("Close") is not null
+        );
+        Assert.Equal(withExit.Order(), carrying);
+    }
+
     private void Show(int number)
     {
         Stack.Open(number);

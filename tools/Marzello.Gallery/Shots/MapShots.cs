@@ -63,7 +63,7 @@ internal sealed class MapShots : Tour
         Game.WinWith(stars: 3);
         Game.WaitFor<GameResultPop>();
         Click("SkipResult");
-        Click("Close");
+        Game.PressBack();
         RunUntil(() => Path.IsShowingResult);
         Run(0.45f);
         Shot("stars");

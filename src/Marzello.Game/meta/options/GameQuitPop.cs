@@ -11,7 +11,7 @@ public sealed class GameQuitPop : FullPop
 
     public GameQuitPop()
     {
-        var frame = Kit.Popup(width: 570, height: 540, Texts.QuitTitle, KeepPlay);
+        var frame = Kit.Popup(width: 570, height: 540, Texts.QuitTitle);
         var leave = Kit.Button(Texts.PauseQuit, GameQuit, Tone.Pink, width: 220).Named("Quit");
         var stay = Kit.Button(Texts.KeepPlaying, KeepPlay, Tone.Green, width: 270).Named("KeepPlaying");
         (title, quit, keepgame) = (frame.Title, leave.Label, stay.Label);

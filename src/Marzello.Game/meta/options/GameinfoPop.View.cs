@@ -9,7 +9,7 @@ public sealed partial class GameinfoPop
 
     public GameinfoPop()
     {
-        var frame = Kit.Popup(width: 590, height: 760, Texts.HowToPlay, BackButtonClick);
+        var frame = Kit.Popup(width: 590, height: 760, Texts.HowToPlay);
         var next = Kit.Button(Texts.NextPage, NextPage, width: 260).Named("NextPage");
         (title, nextlabel) = (frame.Title, next.Label);
         infopage = [.. Pictures().Select(Page)];

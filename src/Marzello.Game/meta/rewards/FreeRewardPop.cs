@@ -20,7 +20,7 @@ public sealed class FreeRewardPop : SmallPop
 
     public FreeRewardPop()
     {
-        var frame = Kit.Popup(width: 560, height: 900, Texts.FreePrizesTitle, OkClick);
+        var frame = Kit.Popup(width: 560, height: 900, Texts.FreePrizesTitle);
         titletxt = frame.Title;
         m_scrollview.Content.Add(m_Grid.AddAll(items).At(-6, -RowPitch / 2 - ListMargin));
         Node.Add(

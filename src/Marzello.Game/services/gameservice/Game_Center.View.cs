@@ -7,7 +7,7 @@ public sealed partial class Game_Center
         var captions = TextStyles.Caption with { Align = TextAlign.Left };
         var name = TextStyles.Heading.Sized(32) with { Align = TextAlign.Left };
         Node.Add(
-            Kit.Popup(width: 560, height: 640, Texts.GameCenterTitle, BackButtonClick)
+            Kit.Popup(width: 560, height: 640, Texts.GameCenterTitle)
                 .Add(
                     Kit.Well(496, 150).At(0, 168),
                     leaderboard = Tile(UiSprites.Leaderboard, Texts.Leaderboard, GoToLeaderBoard)

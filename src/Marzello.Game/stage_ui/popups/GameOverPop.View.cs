@@ -10,7 +10,7 @@ public sealed partial class GameOverPop
 
     public GameOverPop()
     {
-        var frame = Kit.Popup(width: 540, height: 680, onClose: GameoverExit);
+        var frame = Kit.Popup(width: 540, height: 680);
         var again = Kit.Button("", replayclick, width: 330, height: 96, icon: Glyphs.Replay);
         (title, replay) = (frame.Title, again.Label);
         Node.Add(

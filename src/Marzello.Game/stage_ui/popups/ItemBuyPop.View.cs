@@ -4,7 +4,7 @@ public sealed partial class ItemBuyPop
 {
     public ItemBuyPop()
     {
-        var frame = Kit.Popup(width: 520, height: 660, onClose: BackButtonClick);
+        var frame = Kit.Popup(width: 520, height: 660);
         var buy = Kit.PriceButton("", out itempricelabel, itembuy, width: 380, height: 96);
         (titletxt, buylabel) = (frame.Title, buy.Label);
         itemeffectlist = [.. UiSprites.Boosters.Select(picture => new Image(picture, 170).Swaying(7).Node)];

@@ -7,7 +7,7 @@ public sealed partial class PausePop
 
     public PausePop()
     {
-        var frame = Kit.Popup(width: 500, height: 620, onClose: resumeClick);
+        var frame = Kit.Popup(width: 500, height: 620);
         var goOn = Kit.Button("", resumeClick, Tone.Green, ButtonWidth, icon: Glyphs.Play);
         var again = Kit.Button("", moveToGameinfo, Tone.Blue, ButtonWidth, icon: Glyphs.Replay);
         var leave = Kit.Button("", QuitClick, Tone.Pink, ButtonWidth, icon: Glyphs.Home);

@@ -109,8 +109,7 @@ public sealed partial class GameResultPop
                     nextlevel.Named("Next").Pulsing(0.025f).At(66, 0)
                 )
                 .PoppingUp()
-                .At(0, -276),
-            Kit.CloseButton(PlayExit).At(Width / 2 - 24, Height / 2 - 22)
+                .At(0, -276)
         );
         Node.Add(Rays().At(0, 150), body.At(0, -26), Festive.ConfettiRain());
     }

@@ -25,7 +25,7 @@ public sealed partial class TruckAlbumPop
         m_scrollView.Moved += PlaceThumb;
         PlaceThumb();
         Node.Add(
-            Kit.Popup(600, 880, Texts.TruckAlbum, BackButtonClick)
+            Kit.Popup(600, 880, Texts.TruckAlbum)
                 .At(0, -50)
                 .Add(Kit.Well(540, ViewHeight + 12).At(0, -6).Add(m_scrollView, thumb))
         );

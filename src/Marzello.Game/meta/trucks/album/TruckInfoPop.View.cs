@@ -15,7 +15,7 @@ public sealed partial class TruckInfoPop
 
     public TruckInfoPop()
     {
-        var frame = Kit.Popup(556, 810, onClose: BackButtonClick);
+        var frame = Kit.Popup(556, 810);
         titletxt = frame.Title;
         Node.Add(
             frame.Add(

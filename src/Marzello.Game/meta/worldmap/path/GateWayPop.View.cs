@@ -7,7 +7,7 @@ public sealed partial class GateWayPop
 
     public GateWayPop() =>
         Node.Add(
-            Kit.Popup(width: 560, height: 700, Texts.GateTitle, BackButtonClick)
+            Kit.Popup(width: 560, height: 700, Texts.GateTitle)
                 .Add(
                     Kit.Well(490, 240).At(0, 160),
                     new gateway().At(0, 160).Add(new Image(MapSprites.GateBar).At(0, -50)),

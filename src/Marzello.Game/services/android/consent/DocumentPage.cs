@@ -22,7 +22,7 @@ public sealed class DocumentPage : Component
         }
         well.Content.AddAll(blocks);
         Node.Add(
-            Kit.Popup(width: 600, height: 920, document.Title, onClose)
+            Kit.Popup(width: 600, height: 920, document.Title)
                 .Add(well.At(0, 44), Kit.Button(Texts.Ok, onClose, height: 80).Named("OK").At(0, -370))
         );
     }
