@@ -36,7 +36,7 @@ public sealed class ContentCheckTests : IDisposable
             "$1$2",
             "text 1211 has no translation for ja"
         ),
-        ("Table/Text.txt", "(?m)^(1504\\|[^|{]*)\\{0\\}", "$1", "text 1504 has other placeholders in ko"),
+        ("Table/Text.txt", "(?m)^(215\\|[^|{]*)\\{0\\}", "$1", "text 215 has other placeholders in ko"),
         ("Table/Text.txt", "(?m)^1212\\|", "$0ก", "text 1212 in ko: no font has 'ก' (U+0E01)"),
         ("Table/Text.txt", "(?m)^1213\\|", "$0|", "is not an index and 11 texts"),
         ("Art/map/peaks_igloo.svg", null, "", "Art: there is no sprite \"peaks_igloo\""),

@@ -62,6 +62,18 @@ public sealed class LanguageFormTests
         Assert.EndsWith($" {score / 1000}{apart}{score % 1000:000}", result.myscore.Text);
     }
 
+    [Fact]
+    public void The_share_offer_writes_its_reward_as_each_language_writes_figures()
+    {
+        using var game = InLanguage(TableDataManager.Language.EN, cleared: 1);
+        var tables = TableDataManager.Instance;
+        Assert.All(Enum.GetValues<TableDataManager.Language>(), language =>
+        {
+            tables.currentLanguage = language;
+            Assert.Contains(Texts.Figure(Tamsel_Manager.ShareReward), Texts.Get(Texts.ShareForGold));
+        });
+    }
+
     private static GameDriver InLanguage(
         TableDataManager.Language language,
         int cleared,

@@ -64,6 +64,7 @@ public class TableTests
             overwrite: true
         );
         game.Manager.SetGameState(GAMESTATE.CarPort);
+        game.PopupStack.Open(Popups.TruckShop);
         game.Run(1);
 
         Assert.Equal(["Error :0  Load_LocalizingTable"], errors);

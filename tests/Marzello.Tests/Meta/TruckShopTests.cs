@@ -75,10 +75,15 @@ public sealed class TruckShopTests : TruckTest
         const int draws = 30;
         using var game = InCarPort([0], opensAt, gold: draws * price);
         var box = OpenShop(game).Boxes[number];
+        // Its lock cover takes the tap: the box itself does not look at the lock.
         StageItemManager.Instance.TotalnowStage--;
-        box.RandomBoxClick();
+        box.Init(number);
+        game.TapAt(box.Node.Find("BuyBox")!.Require<Collider>().ScreenCenter);
+        game.Run(1);
         AssertOwns(0);
+        Assert.Equal(Popups.TruckShop, game.TopPopup);
         StageItemManager.Instance.TotalnowStage++;
+        box.Init(number);
 
         for (var draw = 0; draw < draws; draw++)
         {

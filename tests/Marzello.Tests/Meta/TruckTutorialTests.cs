@@ -67,6 +67,29 @@ public sealed class TruckTutorialTests : TruckTest
     }
 
     [Fact]
+    public void The_reward_truck_is_presented_without_the_celebration_stars()
+    {
+        using var game = WinFirstTruck(tutorialDone: true);
+        var popup = game.WaitFor<RewardtruckPop>();
+        game.Run(1.2f);
+        Assert.True(popup.okbtn.IsActive);
+        Assert.All(popup.effectstar, stars => Assert.False(stars.Node.ActiveSelf || stars.IsPlaying));
+    }
+
+    [Fact]
+    public void The_reward_popups_second_button_leaves_the_result_for_the_car_port_for_good()
+    {
+        using var game = WinFirstTruck(tutorialDone: true);
+        game.Tap("LeaveForCarPort");
+        game.Run(1);
+        Assert.Equal((GAMESTATE.CarPort, null), (game.State, game.TopPopup));
+        AssertOwns(0, 1);
+        game.Tap("LeaveCarPort");
+        game.Run(1);
+        Assert.Equal((GAMESTATE.WorldMap, null), (game.State, game.TopPopup));
+    }
+
+    [Fact]
     public void No_second_truck_lifts_while_the_merge_waits_and_a_merge_below_the_best_ends_the_tutorial()
     {
         using var game = InCarPort([7, 1, 1], tutorialDone: false);
@@ -81,6 +104,29 @@ public sealed class TruckTutorialTests : TruckTest
         game.Run(0.2f);
         AssertOwns(7, 2);
         Assert.True(game.Data.TruckTutorialChk && IsStoredAsDone);
+    }
+
+    [Fact]
+    public void The_merge_finger_follows_a_twin_that_was_put_down_elsewhere()
+    {
+        using var game = InCarPort([1, 1], tutorialDone: false);
+        var finger = game.WaitFor<FoodTruckTutorial2>().Finger;
+        var twin = Port.m_MyFoodTruckList[1].Node.Require<Collider>().ScreenCenter;
+        var viewport = Screen.Viewport;
+        var aside = new Vector2(
+            twin.X < viewport.Center.X
+                ? viewport.Min.X + viewport.Size.X * 0.8f
+                : viewport.Min.X + viewport.Size.X * 0.2f,
+            twin.Y
+        );
+        game.Drag(GameDriver.GripOf(0), aside);
+        Assert.Equal(2, Stored.gradelist.Count);
+
+        var from = game.Manager.UICamera.WorldToScreen(finger.Position);
+        game.Run(1.05f);
+        game.Drag(from, game.Manager.UICamera.WorldToScreen(finger.Position));
+        game.Run(1);
+        AssertOwns(2);
     }
 
     [Fact]

@@ -38,6 +38,9 @@ internal sealed class TruckShots : Tour
             Shot($"grade_{grade}");
             Click("Ok");
         }
+        Click(Game.WaitFor<TruckAlbumPop>().Cells[0]);
+        Run(1);
+        Open("Share", "share");
     }
 
     public void Shop()
@@ -57,7 +60,6 @@ internal sealed class TruckShots : Tour
         WinFirstTruck(tutorialDone: true);
         Run(1.5f);
         Shot();
-        Open("Share", "share");
     }
 
     public void Tutorial()

@@ -29,8 +29,6 @@ public static class UiSprites
     public const string SwitchOff = "toggle_off";
     public const string Checkbox = "checkbox";
     public const string InputField = "input_field";
-    public const string DotOn = "dot_on";
-    public const string DotOff = "dot_off";
     public const string ScrollThumb = "scroll_thumb";
     public const string BarTrack = "bar_track";
 

@@ -26,16 +26,5 @@ public static partial class Texts
     public const int TruckBoxLocked = 215;
 
     public const int CarPortButton = 1500;
-    public const int NewTruck = 1501;
-    public const int NewBestTruck = 1502;
-    public const int TruckOwned = 1503;
-
-    /// <summary>{0} is the number of the truck to get first.</summary>
-    public const int TruckLocked = 1504;
     public const int SkipTruckTutorial = 1505;
-    public const int BestTruckPerks = 1506;
-    public const int TwinTrucks = 1507;
-
-    /// <summary>What the player shares; {0} is a truck's name.</summary>
-    public const int TruckBoast = 1508;
 }

@@ -22,8 +22,7 @@ public static class Trucks
     /// <summary>Players count trucks from 1.</summary>
     public static string Title(int grade) => $"{grade + 1}. {Name(grade)}";
 
-    public static void Share(int grade) =>
-        new GeneralShare().shareText("Marzello", string.Format(Texts.Get(Texts.TruckBoast), Name(grade)));
+    public static void Share() => new GeneralShare().shareText("MyGameApp", "Message");
 
     public static void Save() => DataManager.SaveToPlayerPrefs(StoreKeys.Trucks, Owned);
 }

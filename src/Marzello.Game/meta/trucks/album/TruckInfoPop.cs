@@ -25,7 +25,7 @@ public sealed partial class TruckInfoPop : SmallPop
             infolist[perks.Count - 1].Show(infotxtlist, perks);
     }
 
-    public void buttonclick() => Trucks.Share(truckGrade);
+    public void buttonclick() => Trucks.Share();
 
     public override void BackButtonClick() => Motion.MoveToTop();
 }

@@ -11,8 +11,6 @@ public sealed partial class CarPortManager
     private readonly Node yard = new("Yard");
     private readonly CursorManager cursor = new();
     private readonly MergeEffects effects = new();
-    private readonly truckinfotxt bestPerks = new(TruckPerk.All.Count, width: 548, columns: 2);
-    private readonly Label collected;
 
     public CarPortManager() =>
         Node.Add(
@@ -24,24 +22,9 @@ public sealed partial class CarPortManager
             Kit.Plate(out m_mytruckname, 320)
                 .At(0, PodiumY - 22)
                 .Add(new Image(UiSprites.Crown, 50).At(-170, 14).Rotated(18)),
-            Kit.PictureButton(UiSprites.Album, MoveToAlbum)
-                .At(258, 490)
-                .Named("Album")
-                .Add(Kit.Badge(out collected, Tone.Blue, width: 88).At(0, -50)),
+            Kit.PictureButton(UiSprites.Album, MoveToAlbum).At(258, 490).Named("Album"),
             m_truckshop = Kit.PictureButton(UiSprites.Shop, truckshopClick).At(258, 366).Named("TruckShop"),
-            Kit.SmallPanel(584, 160)
-                .At(0, -488)
-                .Add(
-                    bestPerks.At(0, -2),
-                    Kit.Text(TextStyles.Overlay.Sized(22), Texts.BestTruckPerks, 520).At(0, 78)
-                ),
             effects,
             cursor
         );
-
-    private void ShowBestTruckDetails()
-    {
-        bestPerks.Show(TruckPerk.Lines(Trucks.Row(Trucks.BestGrade)));
-        collected.Text = $"{Trucks.BestGrade + 1}/{Trucks.TopGrade + 1}";
-    }
 }

@@ -61,11 +61,7 @@ public sealed partial class CarPortManager : Component
         return true;
     }
 
-    public void MyfoodTruckNameChange()
-    {
-        m_mytruckname.Text = Trucks.Name(Trucks.BestGrade);
-        ShowBestTruckDetails();
-    }
+    public void MyfoodTruckNameChange() => m_mytruckname.Text = Trucks.Name(Trucks.BestGrade);
 
     /// <summary>The new best truck takes the podium, once the popup that presented it has closed.</summary>
     public void PresentBestTruck()
@@ -93,7 +89,7 @@ public sealed partial class CarPortManager : Component
     internal void BuildViewsIfDue()
     {
         var game = GameManager.Instance;
-        if (game.m_startCarport || m_MyFoodTruckList.Count == 0)
+        if (game.m_startCarport)
             MyFoodTruckSetting();
         game.m_startCarport = false;
     }

@@ -9,7 +9,7 @@ public sealed class MyBestTruckPop : TruckRevealPop
 
     public override void Init()
     {
-        Present(Trucks.BestGrade, Texts.NewBestTruck);
+        Present(Trucks.BestGrade);
         StartRoutine(Co_Reveal());
     }
 

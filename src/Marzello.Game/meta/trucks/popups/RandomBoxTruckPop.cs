@@ -24,7 +24,7 @@ public sealed class RandomBoxTruckPop : TruckRevealPop
     public override void Init()
     {
         var game = GameManager.Instance;
-        Present(game.m_randomGrade, game.m_randombestgrade ? Texts.NewBestTruck : Texts.NewTruck);
+        Present(game.m_randomGrade);
         mybesttruck.Node.SetActive(true);
         StartRoutine(Co_Reveal());
     }

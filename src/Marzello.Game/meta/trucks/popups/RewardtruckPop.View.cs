@@ -7,22 +7,20 @@ public sealed partial class RewardtruckPop
     public readonly Label warnninglabel = Kit.Text(TextStyles.Heading.Sized(26), width: 490, height: 76);
     public readonly Node gotocarport;
 
+    private const float SecondRowY = ButtonsY - 100;
+
     private readonly Node fadeinbg = Kit.Dimmer();
-    private readonly Node twice = Kit.Text(TextStyles.Celebration, "×2")
-        .At(186, 96)
-        .Rotated(-10)
-        .Pulsing(0.08f);
-    private readonly Node share;
+
+    /// <summary>Leaves for the car port with every popup closed; in the car port it shares.</summary>
+    private readonly PillButton second;
 
     public RewardtruckPop()
-        : base(height: 775)
+        : base(height: 875)
     {
-        Showcase.Add(twice);
+        second = Kit.Button(Texts.CarPortButton, buttonclick, Tone.Blue, 280, icon: UiSprites.Garage);
         Node.Add(
             warnninglabel.With(YieldingToTutorial()).At(0, -220),
-            share = Kit.Button(Texts.ShareTruck, OnShareButton, Tone.Blue, 230, 66, Glyphs.Share)
-                .At(0, -222)
-                .Named("Share"),
+            second.At(0, SecondRowY).Named("LeaveForCarPort"),
             gotocarport = CarPortButton(carportmoveclick).Named("GoToCarPort"),
             fadeinbg
         );
@@ -36,11 +34,12 @@ public sealed partial class RewardtruckPop
         return button.At(-ButtonsApart, ButtonsY);
     }
 
-    private void LayOut(bool hasTwin)
+    private void LayOut()
     {
+        var inCarPort = GameManager.EqualCurrentGameState(GAMESTATE.CarPort);
+        second.Label.Text = Texts.Get(inCarPort ? Texts.ShareTruck : Texts.CarPortButton);
+        second.Icon.Sprite = inCarPort ? Glyphs.Share : UiSprites.Garage;
         warnninglabel.Text = "";
-        twice.SetActive(hasTwin);
-        share.SetActive(gradecnt == 0);
         gotocarport.SetActive(false);
         fadeinbg.SetActive(false);
         okbtn.At(gradecnt > 0 ? ButtonsApart : 0, ButtonsY);

@@ -10,10 +10,11 @@ public sealed partial class RewardtruckPop : TruckRevealPop
     public override void Init()
     {
         var grade = GameManager.Instance.rewardTruckgrade;
-        var hasTwin = TruckTutorial.GiveTwin(grade);
+        TruckTutorial.GiveTwin(grade);
         gradecnt = Trucks.CountWithTwin;
-        Present(grade, hasTwin ? Texts.TwinTrucks : Texts.NewTruck);
-        LayOut(hasTwin);
+        Present(grade);
+        SilenceStars();
+        LayOut();
         StartRoutine(Co_Reveal());
     }
 
@@ -35,8 +36,8 @@ public sealed partial class RewardtruckPop : TruckRevealPop
             OnShareButton();
             return;
         }
-        Popup_Manager.INSTANCE.Init();
         GameManager.Instance.SetGameState(GAMESTATE.CarPort);
+        Popup_Manager.INSTANCE.Init();
     }
 
     public void FadeinCarport()
@@ -49,12 +50,12 @@ public sealed partial class RewardtruckPop : TruckRevealPop
         });
     }
 
-    public void OnShareButton() => Trucks.Share(truckGrade);
+    public void OnShareButton() => Trucks.Share();
 
     private IEnumerator<Wait> Co_Reveal()
     {
         yield return Wait.Seconds(0.5f);
-        Cheer();
+        MyTruck.ShowOff();
         if (gradecnt > 0)
         {
             warnninglabel.Text = Texts.Get(Texts.MergeHint);

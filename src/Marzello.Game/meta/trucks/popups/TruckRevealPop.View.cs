@@ -10,8 +10,6 @@ public abstract partial class TruckRevealPop
     public readonly Node okbtn;
     public readonly List<ParticleEmitter> effectstar = TruckSparkles.Fanfare(reach: 330);
 
-    private readonly Label headline = Kit.Text(TextStyles.Celebration.Sized(56), width: 600);
-
     protected TruckRevealPop(float height)
     {
         const float top = 370;
@@ -19,7 +17,6 @@ public abstract partial class TruckRevealPop
         titletxt = frame.Title;
         Node.Add(
             frame,
-            headline.At(0, top + 90).Pulsing(0.03f),
             Kit.DarkWell(508, 340)
                 .At(0, 132)
                 .Add(
@@ -58,4 +55,12 @@ public abstract partial class TruckRevealPop
         effectstar.ForEach(spray => spray.Play());
         MyTruck.ShowOff();
     }
+
+    /// <summary>Switches the celebration's particles off and ends any that still fly.</summary>
+    protected void SilenceStars() =>
+        effectstar.ForEach(spray =>
+        {
+            spray.Stop();
+            spray.Node.SetActive(false);
+        });
 }

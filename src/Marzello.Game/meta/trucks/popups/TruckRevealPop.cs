@@ -11,12 +11,10 @@ public abstract partial class TruckRevealPop : SmallPop
     public override void BackButtonClick() => Okclick();
 
     /// <summary>Fills the popup and hides its OK button.</summary>
-    /// <param name="cheer">The index of the words above it.</param>
-    protected void Present(int grade, int cheer)
+    protected void Present(int grade)
     {
         truckGrade = grade;
         okbtn.SetActive(false);
-        headline.Text = Texts.Get(cheer);
         titletxt.Text = Trucks.Title(grade);
         MyTruck.SetInfo(Trucks.Row(grade));
         MyTruck.StopTruck();

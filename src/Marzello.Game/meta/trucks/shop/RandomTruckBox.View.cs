@@ -12,14 +12,12 @@ public sealed partial class RandomTruckBox
     public readonly Node closebg;
 
     private readonly Image picture = new(null, 140);
-    private readonly Label numbers;
 
     public RandomTruckBox() =>
         Node.Add(
             Kit.Card(Width, Height),
             infotext1.At(0, 120),
             picture.At(0, 38).Swaying(3),
-            Kit.Badge(out numbers, Tone.Gold, 84).At(36, -16),
             infotext2.At(0, -52),
             Kit.PriceButton("", out pricetext, RandomBoxClick, Width - 16, 62).At(0, -102).Named("BuyBox"),
             closebg = new Image(UiSprites.Rounded, Width, Height) { Color = Palette.Plum.WithAlpha(0.66f) }

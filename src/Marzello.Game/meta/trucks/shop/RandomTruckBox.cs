@@ -21,17 +21,15 @@ public sealed partial class RandomTruckBox : Component
         picture.Sprite = Sprites.TruckBox(index);
         infotext1.Text = Texts.Get(Texts.TruckBoxName + index);
         infotext2.Text = Texts.Get(Texts.TruckBoxContents);
-        numbers.Text = $"{randomgrade[index] + 1}-{randomgrade[index] + GradesInBox}";
         pricetext.Text = $"{price[index]}";
         opentext.Text = string.Format(Texts.Get(Texts.TruckBoxLocked + index), openlevel[index]);
         closebg.SetActive(IsLocked);
-        numbers.Node.Parent!.SetActive(!IsLocked);
     }
 
     public void RandomBoxClick()
     {
         GameManager.Instance.m_randombestgrade = false;
-        if (IsLocked || !TruckShopPop.RequireGold(price[randomboxindex]))
+        if (!TruckShopPop.RequireGold(price[randomboxindex]))
             return;
         var grade = randomgrade[randomboxindex] + Rng.Rules.Range(0, GradesInBox);
         RandomBoxTruckPop.Sell(grade, price[randomboxindex]);

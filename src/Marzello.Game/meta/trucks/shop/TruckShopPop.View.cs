@@ -4,6 +4,7 @@ public sealed partial class TruckShopPop
 {
     private const float BuyWidth = 320;
     private const float BuyHeight = 80;
+    private const float BuyScale = BuyHeight / Kit.ButtonHeight;
 
     /// <summary>The stages to clear for each box. The last lies within the map's 300.</summary>
     private static readonly int[] BoxOpenLevels = [100, 250, 280];
@@ -13,14 +14,18 @@ public sealed partial class TruckShopPop
     public readonly truckinfotxt TruckStatus = new(TruckPerk.All.Count, width: 520, columns: 2);
     public readonly Image TruckSprite = new(null, 260, 200);
     public readonly Node TruckCover = new Image(UiSprites.Lock, 90);
-    public readonly PillButton BuyCover = Kit.Button(
-        "",
-        () => { },
-        Tone.Grey,
-        BuyWidth,
-        BuyHeight,
-        Glyphs.Lock
-    );
+
+    /// <summary>Greys out the buy button and takes its taps.</summary>
+    public readonly Node BuyCover = new Image(
+        UiSprites.Pill(Tone.Grey),
+        BuyWidth / BuyScale,
+        Kit.ButtonHeight
+    )
+    {
+        Color = Color.White.WithAlpha(0.8f),
+    }
+        .Scaled(BuyScale)
+        .Blocking();
     public readonly Node ItemRoot = new(nameof(ItemRoot));
     public readonly List<Node> HideButtons;
     public readonly List<RandomTruckBox> Boxes =
@@ -28,18 +33,9 @@ public sealed partial class TruckShopPop
         .. BoxOpenLevels.Select(_ => new RandomTruckBox { openlevel = BoxOpenLevels }),
     ];
 
-    private readonly List<Image> dots =
-    [
-        .. Enumerable.Range(0, TRUCK_COUNT).Select(_ => new Image(UiSprites.DotOff, 20)),
-    ];
-    private readonly Node buy;
-    private readonly Label truckNumber;
-    private readonly Label gold;
-    private int? goldShown;
-
     public TruckShopPop()
     {
-        buy = Kit.PriceButton("", out TruckPrice, OnClickBuyItem, BuyWidth, BuyHeight).Named("BuyTruck");
+        var buy = Kit.PriceButton("", out TruckPrice, OnClickBuyItem, BuyWidth, BuyHeight).Named("BuyTruck");
         HideButtons =
         [
             Kit.RoundButton(Glyphs.Back, OnClickLeftItem, size: 76).At(-222, 240).Named("PreviousTruck"),
@@ -51,7 +47,6 @@ public sealed partial class TruckShopPop
             new Image(Sprites.TruckShadow).At(0, -38),
             TruckSprite.At(0, 54).Add(TruckCover),
             TruckName.At(0, 182),
-            Kit.Badge(out truckNumber, Tone.Gold, 56).At(-214, 182),
             TruckStatus.At(0, -140)
         );
         Node.Add(
@@ -62,37 +57,11 @@ public sealed partial class TruckShopPop
                         .At(0, 186)
                         .Add(
                             Node.Group("Window", ItemRoot)
-                                .With(
-                                    new UiPanel { Clip = Rect.Around(Vector2.Zero, new Vector2(524, 470)) }
-                                ),
-                            new Grid(28).At(0, -218).AddAll(dots)
+                                .With(new UiPanel { Clip = Rect.Around(Vector2.Zero, new Vector2(524, 470)) })
                         ),
-                    new Grid(180).At(0, -304).AddAll(Boxes),
-                    Kit.Counter(UiSprites.Gold, out gold, 220).At(0, -492)
+                    new Grid(180).At(0, -304).AddAll(Boxes)
                 )
                 .AddAll(HideButtons)
         );
-    }
-
-    // The gold shop can pay while it lies over this popup.
-    protected override void OnFrame()
-    {
-        var owned = GameManager.Instance.m_GameData.MyGold;
-        if (owned != goldShown)
-            (goldShown, gold.Text) = (owned, Texts.Figure(owned));
-    }
-
-    /// <summary>Shows which truck of the five this is and, where it is not for sale, why.</summary>
-    private void ShowPlace(bool isLocked)
-    {
-        truckNumber.Text = $"{SelectedTruckIndex + 1}";
-        foreach (var (place, dot) in dots.Index())
-            dot.Sprite = place == SelectedItemIndex ? UiSprites.DotOn : UiSprites.DotOff;
-        buy.SetActive(!BuyCover.Node.ActiveSelf);
-        BuyCover.Icon.Sprite = isLocked ? Glyphs.Lock : Glyphs.Check;
-        // Players count from 1, so this grade is the number of the truck before it.
-        BuyCover.Label.Text = isLocked
-            ? string.Format(Texts.Get(Texts.TruckLocked), SelectedTruckIndex)
-            : Texts.Get(Texts.TruckOwned);
     }
 }

@@ -48,11 +48,10 @@ public sealed partial class TruckShopPop : FullPop
         TruckSprite.Sprite = Sprites.TruckOfGrade(truckIndex);
         TruckSprite.Color = isLocked ? Color.Black : Color.White;
         TruckCover.SetActive(isLocked);
-        BuyCover.Node.SetActive(isLocked || Trucks.BestGrade >= truckIndex);
+        BuyCover.SetActive(isLocked || Trucks.BestGrade >= truckIndex);
         TruckName.Text = Trucks.Name(truckIndex);
         TruckPrice.Text = Texts.Figure(Trucks.Row(truckIndex).buyprice);
         TruckStatus.Show(GetTruckStatusInfo(truckIndex).Split('\n'));
-        ShowPlace(isLocked);
     }
 
     public void OnClickLeftItem() => Slide(step: -1);
