@@ -28,6 +28,18 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_title_bar_fills_a_step_a_frame_in_a_player_s_start_too()
+    {
+        using var game = new GameDriver().Start(new LaunchOptions());
+        game.Tap("Agree");
+        game.RunUntil(() => GameManager.Instance is { } manager && manager.Node.IsActive);
+        var frames = 0;
+        for (; !game.Manager.IsLoaded; frames++)
+            game.Step();
+        Assert.Equal(13, frames);
+    }
+
+    [Fact]
     public void A_stage_file_on_trial_is_played_without_touching_the_save()
     {
         var host = new HeadlessHost();

@@ -1,11 +1,8 @@
 namespace Marzello.Game.Core;
 
-// The loading sequence: step by step behind the title screen's bar.
+// The loading sequence: a step a frame behind the title screen's bar.
 public sealed partial class GameManager
 {
-    /// <summary>Loading itself takes a blink; at a step a frame the title would be gone before anyone saw it.</summary>
-    private const float TitleStepSeconds = 0.15f;
-
     /// <summary>The loading sequence has run to its end.</summary>
     public bool IsLoaded { get; private set; }
 
@@ -121,7 +118,7 @@ public sealed partial class GameManager
     private Wait StepDone()
     {
         TableLoadPlus();
-        return MarzelloGame.Options.IsFullStart ? Wait.Seconds(TitleStepSeconds) : Wait.Frame;
+        return Wait.Frame;
     }
 
     /// <summary>Runs its creation hooks unseen: a reward may hand it a truck before the player has ever opened it.</summary>
