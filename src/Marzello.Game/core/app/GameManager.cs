@@ -98,6 +98,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnFirstFrame()
     {
+        Debug.Log("GameManager.Start()");
         SetGameState(GAMESTATE.Main);
         StartRoutine(Process());
     }
