@@ -115,6 +115,32 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal([Sounds.PlayBgm1, Sounds.IntroBgm], started);
     }
 
+    [Fact]
+    public void A_track_stopped_and_asked_for_again_in_one_moment_starts_once()
+    {
+        Manager.PlayBGM(Sounds.IntroBgm, useFade: false);
+        Manager.StopBGM();
+        Manager.PlayBGM(Sounds.IntroBgm, useFade: false);
+        Runtime.Step();
+
+        Assert.Equal([Sounds.IntroBgm], started);
+        Assert.Empty(Audible);
+    }
+
+    [Fact]
+    public void An_unknown_track_lets_the_current_one_fade_out_and_starts_nothing()
+    {
+        Manager.PlayBGM(Sounds.IntroBgm, useFade: false);
+        Manager.PlayBGM("polka");
+        Run(0.25f);
+        Assert.True(Assert.Single(Audible) is (Sounds.IntroBgm, > 0 and < 0.5f));
+        Assert.True(Manager.isBGMPlaying);
+
+        Run(1);
+        Assert.Equal((0, null), (Audible.Count(), Manager.curBGM));
+        Assert.Single(host.Errors);
+    }
+
     [Theory]
     [InlineData("play_bgm1 clear_bgm", Sounds.ClearBgm)]
     [InlineData("play_bgm1 intro_bgm", Sounds.IntroBgm)]

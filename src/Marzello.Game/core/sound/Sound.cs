@@ -32,15 +32,9 @@ public sealed class Sound(SoundManager manager, string clip)
 
     public void BGMStop()
     {
-        if (OwnSource is { } source)
-        {
-            source.Stop();
-            source.Clip = null;
-        }
+        PlayAudio?.Stop();
+        PlayAudio?.Clip = null;
         PlayAudio = null;
-
-        // A track that is stopped and asked for again within one frame must still start.
-        Nowtime = 0;
     }
 
     /// <summary>Sets the speed of every source of the pool, not only this clip's.</summary>

@@ -24,21 +24,22 @@ public sealed partial class SoundManager
         if (!isBGM || wantedBGM?.Clip == clip)
             return;
         if (!Dic_Sound.TryGetValue(clip, out var next))
-        {
             Debug.LogError("clip이 없습니다. clip 이름을 확인하세요!");
-            StopBGM(useFade);
-            return;
-        }
 
-        wantedBGM = next;
         if (!useFade)
         {
-            fade?.Kill();
-            EndTrack();
-            StartTrack(next, loop, volume);
+            StopBGM();
+            wantedBGM = next;
+            if (next is not null)
+                StartTrack(next, loop, volume);
             return;
         }
-        FadeOut(FadeSeconds)
+        // An unknown name still takes the current track away, with nothing after it.
+        wantedBGM = next;
+        var sequence = FadeOut(FadeSeconds);
+        if (next is null)
+            return;
+        sequence
             .AppendInterval(CueGap)
             .AppendCallback(() => StartTrack(next, loop, volume: 0))
             .AppendInterval(CueGap)
