@@ -31,6 +31,20 @@ public sealed class TruckTutorialTests : TruckTest
     }
 
     [Fact]
+    public void The_first_page_leaves_the_reward_popup_whole_under_the_shade_that_takes_its_touches()
+    {
+        using var game = WinFirstTruck();
+        game.WaitFor<FoodTruckTutorial1>();
+        var reward = (RewardtruckPop)game.PopupStack.popup_list[Popups.RewardTruck];
+        game.Run(0.5f);
+        Assert.Equal(
+            (true, 1, 1),
+            (reward.okbtn.IsActive, reward.okbtn.Alpha, reward.warnninglabel.Node.Alpha)
+        );
+        Assert.False(GameDriver.IsReachable(reward.okbtn.Require<Collider>()));
+    }
+
+    [Fact]
     public void After_skipping_the_reward_popup_still_offers_the_car_port_and_the_back_key_returns()
     {
         using var game = WinFirstTruck();

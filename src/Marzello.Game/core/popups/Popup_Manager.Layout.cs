@@ -6,8 +6,6 @@ public sealed partial class Popup_Manager
     /// <summary>The result stays on the stack, unseen, while the player visits the car port from it.</summary>
     private bool isResultSetAside;
 
-    internal bool ShowsRemark => popup_stack.TryPeek(out var top) && IsRemark(top);
-
     /// <summary>Hides an open result on entering the car port, and brings it back with the stage screen.</summary>
     internal void FollowScreen(GAMESTATE state)
     {
@@ -21,9 +19,6 @@ public sealed partial class Popup_Manager
     }
 
     private static bool IsResult(int number) => number is Popups.Result or Popups.ResultWithoutAd;
-
-    /// <summary>A page of the truck tutorial that speaks of the popup below it.</summary>
-    private static bool IsRemark(int number) => number is Popups.TruckTutorial1 or Popups.TruckTutorial3;
 
     private bool IsSetAside(int number) => isResultSetAside && IsResult(number);
 

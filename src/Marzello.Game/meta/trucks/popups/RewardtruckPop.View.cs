@@ -19,7 +19,7 @@ public sealed partial class RewardtruckPop
     {
         second = Kit.Button(Texts.CarPortButton, buttonclick, Tone.Blue, 280, icon: UiSprites.Garage);
         Node.Add(
-            warnninglabel.With(YieldingToTutorial()).At(0, -220),
+            warnninglabel.At(0, -220),
             second.At(0, SecondRowY).Named("LeaveForCarPort"),
             gotocarport = CarPortButton(carportmoveclick).Named("GoToCarPort"),
             fadeinbg

@@ -26,10 +26,7 @@ public abstract partial class TruckRevealPop
                 ),
             Showcase.At(0, 152).Add(MyTruck.Scaled(1.25f)),
             info.At(0, -110),
-            okbtn = Kit.Button(Texts.Ok, Okclick, width: 230)
-                .At(0, top - height + 88)
-                .Named("Ok")
-                .With(YieldingToTutorial()),
+            okbtn = Kit.Button(Texts.Ok, Okclick, width: 230).At(0, top - height + 88).Named("Ok"),
             new Node("Fanfare").At(0, 150).AddAll(effectstar)
         );
     }
@@ -38,9 +35,6 @@ public abstract partial class TruckRevealPop
     protected Node Showcase { get; } = new(nameof(Showcase));
 
     protected static Image BestTruckCrown() => new Image(UiSprites.Crown, 84).At(-196, 96).Swaying(10);
-
-    /// <summary>For what a page of the tutorial would half cover, or make inert.</summary>
-    protected static Presence YieldingToTutorial() => new(() => !Popup_Manager.INSTANCE.ShowsRemark);
 
     /// <summary>Makes a part that was held back spring up.</summary>
     protected static void PopIn(Node part)

@@ -6,7 +6,6 @@ public sealed class FoodTruckTutorial1 : TruckTutorialPage
 {
     public FoodTruckTutorial1() =>
         Node.Add(
-            Cover(),
             RewardtruckPop.CarPortButton(TruckIconClick).Named("TutorialCarPort"),
             TalkBox.Add(Speech(Texts.TruckTutorialVisit, HeroinePose.Guide, SkipButton(SkipClick))),
             Finger.Add(new Image(UiSprites.Finger).Rotated(PointingLeft).At(76, 0))

@@ -7,7 +7,7 @@ public sealed class FoodTruckTutorial3 : TruckTutorialPage
     public FoodTruckTutorial3()
     {
         var donebutton = Kit.Button(Texts.Ok, DonebtnClick, Tone.Green, 190, 58).Named("TutorialDone");
-        Node.Add(Cover(), TalkBox.Add(Speech(Texts.TruckTutorialDone, HeroinePose.Cheer, donebutton)));
+        Node.Add(TalkBox.Add(Speech(Texts.TruckTutorialDone, HeroinePose.Cheer, donebutton)));
     }
 
     public override void Init()

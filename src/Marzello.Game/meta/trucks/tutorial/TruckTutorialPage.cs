@@ -26,10 +26,6 @@ public abstract class TruckTutorialPage : BackClickPop
     protected static Node SkipButton(Action onClick) =>
         Kit.Button(Texts.SkipTruckTutorial, onClick, Tone.Grey, 160, 52).Named("SkipTruckTutorial");
 
-    /// <summary>Keeps touches from the lit popup below the page.</summary>
-    protected static Node Cover() =>
-        new Node("Cover").With(new Collider(float.MaxValue, Screen.DesignHeight));
-
     protected static void LogScreen(int page) => QuentaManager.Instance.LogScreen($"food tutorial{page}", -1);
 
     protected void TalkBoxIn(float y)
