@@ -42,6 +42,7 @@ public sealed partial class AbilityManager
 
         ReleaseCascade();
         CakePanel.IsCakeAbility = false;
+        yield return Wait.Frame;
     }
 
     private IEnumerator<Wait> Co_Ability_JellyMon(Board board, int range, Action complete)

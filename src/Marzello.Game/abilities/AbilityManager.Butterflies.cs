@@ -13,7 +13,13 @@ public sealed partial class AbilityManager
 
     public void Ability_CrossButterfly() => CarryOff(ItemType.Line_C);
 
-    public void Ability_BombButterfly(Board board) => CarryOff(ItemType.Bomb);
+    /// <summary>The bomb completes through its own combination, so only the butterfly is consumed.</summary>
+    public void Ability_BombButterfly(Board board)
+    {
+        var butterfly = Item.Swap_A!.m_ItemType == ItemType.Bomb ? Item.Swap_B! : Item.Swap_A;
+        Consume(butterfly.m_Board);
+        Ability_Butterfly(CombinationCell, butterfly.m_Color, ItemType.Bomb);
+    }
 
     /// <summary>Three flights: two in the dragged butterfly's colour and one in the other's.</summary>
     public void Ability_ButterflyButterfly(Board bd, ColorType color)
@@ -24,10 +30,12 @@ public sealed partial class AbilityManager
             Ability_Butterfly(CombinationCell, flyerColor, ItemType.Butterfly);
     }
 
+    /// <summary>The line or cross piece is consumed first, then the butterfly.</summary>
     private void CarryOff(ItemType cargo)
     {
-        var butterfly = Item.Swap_A!.m_ItemType == cargo ? Item.Swap_B! : Item.Swap_A;
-        Consume(DraggedCell, CombinationCell);
+        var (line, butterfly) =
+            Item.Swap_A!.m_ItemType == cargo ? (Item.Swap_A, Item.Swap_B!) : (Item.Swap_B!, Item.Swap_A);
+        Consume(line.m_Board, butterfly.m_Board);
         Ability_Butterfly(CombinationCell, butterfly.m_Color, cargo);
     }
 
@@ -79,6 +87,7 @@ public sealed partial class AbilityManager
         }
 
         var color = flyer.m_Color;
+        Reserve(target, false);
         if (carriesJam)
             target.JamPanelCreate(0);
         if (cargo == ItemType.Bomb)

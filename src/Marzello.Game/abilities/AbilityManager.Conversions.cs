@@ -21,9 +21,12 @@ public sealed partial class AbilityManager
     public void Ability_RainbowButterfly(Board board) =>
         StartRoutine(Co_Ability_RainBowChangeItem(board, ItemType.Butterfly));
 
-    /// <summary>Asked again at every step, since a cake's blast can take a target away in the meantime.</summary>
+    /// <summary>
+    /// Asked again at every step, since a cake's blast can take a target away in the meantime. A piece that is
+    /// still landing in its cell counts.
+    /// </summary>
     private static bool CanConvert(Board cell, ItemType type) =>
-        cell is { m_Item: { } piece, m_ItemBrusting: false, m_DropAnim: false }
+        cell is { m_Item: { } piece, m_ItemBrusting: false }
         && (
             piece is NormalItem
             || piece.m_ItemType == type
@@ -72,6 +75,7 @@ public sealed partial class AbilityManager
                 AimedHit(cell, place * ChainSeconds);
         }
         ReleaseCascade();
+        yield return Wait.Frame;
     }
 
     /// <param name="centre">The combination cell, whose jam spreads to each converted cell.</param>

@@ -101,5 +101,6 @@ public sealed partial class AbilityManager
         yield return HitInWaves(centre, RingsAround(centre, RainbowRings), BigWaveSeconds);
 
         ReleaseCascade();
+        yield return Wait.Frame;
     }
 }

@@ -71,6 +71,7 @@ public sealed partial class AbilityManager
         yield return Wait.Seconds(0.5f);
 
         ReleaseCascade();
+        yield return Wait.Frame;
     }
 
     private static void ShowBands(Board centre, ColorType color, bool cross)
@@ -82,17 +83,19 @@ public sealed partial class AbilityManager
 
         var emblem = m_EffectMgr.GetLineEffect();
         emblem.CombineBrust_Sprite(centre.GetBoardPos(), color, cross);
-        emblem.LineShotBigEffect(centre.GetBoardPos(), color, cross ? LineType.CrossLT : LineType.LineX);
-        emblem.LineShotBigEffect(centre.GetBoardPos(), color, cross ? LineType.CrossRT : LineType.LineY);
         if (cross)
         {
             foreach (var place in Abreast(TOP, BOTTOM))
                 m_EffectMgr.GetTwinLineEffect().LineCEffect(place, ColorType.BLUE, bonus: false);
-            return;
         }
-        foreach (var place in Abreast(TOP, BOTTOM))
-            m_EffectMgr.GetTwinLineEffect().LineXEffect(place, ColorType.BLUE);
-        foreach (var place in Abreast(LEFT, RIGHT))
-            m_EffectMgr.GetTwinLineEffect().LineYEffect(place, ColorType.BLUE);
+        else
+        {
+            foreach (var place in Abreast(TOP, BOTTOM))
+                m_EffectMgr.GetTwinLineEffect().LineXEffect(place, ColorType.BLUE);
+            foreach (var place in Abreast(LEFT, RIGHT))
+                m_EffectMgr.GetTwinLineEffect().LineYEffect(place, ColorType.BLUE);
+        }
+        emblem.LineShotBigEffect(centre.GetBoardPos(), color, cross ? LineType.CrossLT : LineType.LineX);
+        emblem.LineShotBigEffect(centre.GetBoardPos(), color, cross ? LineType.CrossRT : LineType.LineY);
     }
 }

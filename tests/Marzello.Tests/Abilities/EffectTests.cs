@@ -44,12 +44,13 @@ public class EffectTests : AbilityTest
     }
 
     [Theory]
-    [InlineData(LineType.LineX, -0.5f)]
-    [InlineData(LineType.LineY, -0.5f)]
-    [InlineData(LineType.CrossLT, -1f)]
+    [InlineData(LineType.LineX, -0.5f, new[] { 0, 1 })]
+    [InlineData(LineType.LineY, -0.5f, new[] { 2, 3 })]
+    [InlineData(LineType.CrossLT, -1f, new[] { 0, 1, 2, 3 })]
     public void Shots_fly_flat_along_a_row_or_a_column_and_rise_along_the_diagonals(
         LineType line,
-        float endDepth
+        float endDepth,
+        int[] flying
     )
     {
         var beam = Effects.GetTwinLineEffect();
@@ -62,11 +63,29 @@ public class EffectTests : AbilityTest
         start();
         Game.Run(0.7f);
 
-        var flown = beam
+        var shots = beam
             .Node.FindAll<SpriteRenderer>()
-            .Where(shot => shot.Node.ActiveSelf && shot.Node.FindInChildren<ParticleEmitter>() is not null)
-            .Select(shot => shot.Node.LocalPosition.Z);
-        Assert.Equal(Enumerable.Repeat(endDepth, line == LineType.CrossLT ? 4 : 2), flown);
+            .Where(shot => shot.Node.FindInChildren<ParticleEmitter>() is not null)
+            .ToList();
+        var flown = shots.Index().Where(shot => shot.Item.Node.ActiveSelf).ToList();
+        Assert.Equal(flying, flown.Select(shot => shot.Index));
+        Assert.All(flown, shot => Assert.Equal(endDepth, shot.Item.Node.LocalPosition.Z));
+    }
+
+    [Fact]
+    public void A_ghosts_wisp_rides_its_flight_without_hopping_or_swelling()
+    {
+        var (from, to) = (Ground[0, 0].m_Item!, Ground[6, 3].m_Item!);
+        var flight = Effects.GetGhostEffect();
+        flight.SetInfo(from, to, 5, start_z: 1, end_z: -2);
+        var wisp = flight.Node.FindInChildren<SpriteRenderer>()!.Node;
+
+        for (var frame = 1; frame < Clock.FramesPerSecond; frame++)
+        {
+            Game.Step();
+            Assert.Equal((flight.Node.Position, Vector2.One), (wisp.Position, wisp.WorldScale));
+        }
+        Assert.InRange(Vector3.Distance(to.Node.Position - 2 * Vector3.UnitZ, flight.Node.Position), 0, 0.01);
     }
 
     [Fact]

@@ -112,6 +112,19 @@ public class InterferenceTests : AbilityTest
     }
 
     [Fact]
+    public void A_conversion_takes_a_piece_of_its_colour_that_is_still_landing()
+    {
+        var board = new ProvingGround(Game);
+        board.Put(0, 0, Normal);
+        board[0, 0].m_DropAnim = true;
+        board.Combine(Rainbow, Bomb);
+        Game.RunUntil(() => !Game.Match.isSwitching);
+        Game.RunUntil(() => !Game.Match.SpecialEffect, seconds: 5);
+
+        Assert.True(board[0, 0] is { m_Item: BombItem, m_ItemBrusting: true });
+    }
+
+    [Fact]
     public void A_conversion_holds_the_cascade_after_a_shorter_ability_has_ended()
     {
         var board = new ProvingGround(Game);

@@ -33,6 +33,27 @@ public class TimingTests : AbilityTest
         Assert.Equal(holdsCascade, Game.Match.SpecialEffect);
     }
 
+    /// <summary>The turn waits on the abilities that still run, so it goes on a frame after the hold is let go.</summary>
+    [Theory]
+    [InlineData(Bomb, Line_X)]
+    [InlineData(Bomb, Line_C)]
+    [InlineData(Rainbow, Rainbow)]
+    [InlineData(None, None)]
+    public void A_held_cascade_is_let_go_a_frame_before_its_ability_ends(ItemType dragged, ItemType onto)
+    {
+        var board = new ProvingGround(Game, dragged == None ? "CC....... CC......." : "");
+        if (dragged == None)
+            Abilities.Ability_CakePanel(board[0, 0], null);
+        else
+            board.Combine(dragged, onto);
+        Game.RunUntil(() => Game.Match.SpecialEffect);
+        Game.RunUntil(() => !Game.Match.SpecialEffect, seconds: 5);
+
+        Assert.True(Abilities.HasRoutines);
+        Game.Step();
+        Assert.False(Abilities.HasRoutines);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(14, 1)]

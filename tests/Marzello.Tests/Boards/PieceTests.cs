@@ -148,6 +148,17 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void A_rainbows_aura_turns_a_radian_in_nine_seconds()
+    {
+        using var game = new SketchGame("% R G");
+        var aura = ((RainbowItem)game["a1"].m_Item!).Aura_Light.Node;
+        var before = aura.Rotation;
+        game.Driver.Run(9);
+
+        Assert.Equal(180 / MathF.PI, (aura.Rotation - before + 360) % 360, tolerance: 0.5);
+    }
+
+    [Fact]
     public void A_ghost_shows_its_wake_through_its_rise_whenever_its_idle_look_is_due()
     {
         using var game = new SketchGame("H R G");

@@ -93,6 +93,39 @@ public sealed class GoalTests
         Assert.Equal((movesAfter, 5), (game.MovesLeft, game["e1"].m_Item!.m_Value));
     }
 
+    /// <summary>Only losses by moves and by a time bomb offer a continue; the other kinds answer as below.</summary>
+    [Theory]
+    [InlineData(3, 0, 3, MatchState.GameFail)]
+    [InlineData(4, 0, 3, MatchState.GameFail)]
+    [InlineData(6, 5, 8, MatchState.Playing)]
+    public void AContinueOfAKindThatNoLossOffersGivesMovesAndTimeOrNothing(
+        int type,
+        int moves,
+        int fuse,
+        MatchState state
+    )
+    {
+        using var game = new SketchGame("R - G - B - Y - G!", "fuse: 3");
+        game.Match.m_CSD.limit_Move = 0;
+        game.Match.SetStep(StepType.Matching);
+        game.Settle();
+        Assert.Equal(MatchState.GameFail, game.Match.m_MatchState);
+
+        game.Driver.PopupStack.Init();
+        game.Missions.ContinueBonus(type);
+        game.Driver.Run(2);
+
+        Assert.Equal(
+            (moves, fuse, state, 0),
+            (
+                game.MovesLeft,
+                game["i1"].m_Item!.m_Value,
+                game.Match.m_MatchState,
+                game.Picture.Count("@%".Contains)
+            )
+        );
+    }
+
     [Fact]
     public void GoalsMetWithTheLastMoveWinOverATimeBomb()
     {

@@ -9,4 +9,7 @@ public static class ContinueTypes
 
     /// <summary>After a time bomb went off: more time on every bomb.</summary>
     public const int TimeBomb = 5;
+
+    /// <summary>More moves, and more time on every bomb. No loss offers it.</summary>
+    public const int MovesAndTime = 6;
 }

@@ -43,10 +43,18 @@ public sealed partial class MissionManager
     /// <param name="continueType">One of <see cref="ContinueTypes"/>.</param>
     public void ContinueBonus(int continueType)
     {
-        if (continueType == ContinueTypes.TimeBomb)
-            ContinueAfterTimeBomb();
-        else
-            ContinueWithMoves(continueType);
+        switch (continueType)
+        {
+            case >= ContinueTypes.Moves and <= ContinueTypes.MovesBombAndRainbow:
+                ContinueWithMoves(continueType);
+                break;
+            case ContinueTypes.TimeBomb:
+                ContinueAfterTimeBomb();
+                break;
+            case ContinueTypes.MovesAndTime:
+                ContinueWithMovesAndTime();
+                break;
+        }
     }
 
     private void ContinueWithMoves(int continueType)
@@ -55,6 +63,14 @@ public sealed partial class MissionManager
         Matchmgr.Continue_BonusItem(continueType, () => Matchmgr.SetMatchState(MatchState.Playing));
         foreach (var bomb in TimeBombs.Where(bomb => bomb.m_TimeBombCnt < ContinueMoves))
             bomb.m_TimeBombCnt = ContinueMoves;
+    }
+
+    private void ContinueWithMovesAndTime()
+    {
+        MoveAddCnt(MoveAddType.Continue, ContinueMoves);
+        foreach (var bomb in TimeBombs)
+            bomb.m_TimeBombCnt += ContinueMoves;
+        Matchmgr.SetMatchState(MatchState.Playing);
     }
 
     private void ContinueAfterTimeBomb()

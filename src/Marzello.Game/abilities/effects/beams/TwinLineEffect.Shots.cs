@@ -29,16 +29,17 @@ public sealed partial class TwinLineEffect
 
     private void LineShotEffect(ColorType color, LineType line, bool bonus)
     {
-        var ways = line switch
+        // A row flies the first two shots, a column the last two, the diagonals all four.
+        var (ways, first) = line switch
         {
-            LineType.LineX => RowWays,
-            LineType.LineY => ColumnWays,
-            _ => DiagonalWays,
+            LineType.LineX => (RowWays, 0),
+            LineType.LineY => (ColumnWays, 2),
+            _ => (DiagonalWays, 0),
         };
         var (reach, seconds) = bonus ? (shotmove_small, shottime_small) : (shotmove, shottime);
         var endDepth = ways == DiagonalWays ? DiagonalShotEnd : ShotDepth;
         var trailColor = ParticleColorConvert(EffectManager.GetColor(color));
-        foreach (var (way, (shot, trail)) in ways.Zip(shots))
+        foreach (var (way, (shot, trail)) in ways.Zip(shots[first..]))
         {
             shot.Sprite = SpriteOf(m_ListLineShotSpr, color);
             shot.Node.LocalPosition = (way * ShotStart).WithZ(ShotDepth);

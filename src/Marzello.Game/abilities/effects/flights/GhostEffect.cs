@@ -16,12 +16,9 @@ public sealed class GhostEffect : BaseRestore
 
     public GhostEffect()
     {
-        var wisp = new SpriteRenderer(Sprites.FxWisp);
-        var hop = new Clip(FlightSeconds)
-            .Y(wisp, (0, 0), (0.35f, 0.7f, Ease.OutQuad), (1, 0, Ease.InQuad))
-            .Scale(wisp, (0, 0.6f), (0.25f, 1.7f, Ease.OutBack), (0.8f, 1.5f), (1, 0.7f));
-        wisp.Depth = 1;
-        Node.With(new Animator(hop)).Add(wisp.AddAll(trails));
+        // The wisp rides the flight itself, neither hopping nor swelling.
+        var wisp = new SpriteRenderer(Sprites.FxWisp) { Depth = 1 };
+        Node.Add(wisp.AddAll(trails));
     }
 
     /// <summary>Every flight takes a second and ends at one depth, whatever the last three arguments say.</summary>

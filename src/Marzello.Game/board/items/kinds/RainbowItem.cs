@@ -4,7 +4,9 @@ namespace Marzello.Game.Boards;
 public sealed class RainbowItem : Item
 {
     private const float AuraDepth = 0.1f;
-    private const float AuraDegreesPerSecond = 40;
+
+    /// <summary>The aura turns one radian every nine seconds.</summary>
+    private const float AuraDegreesPerSecond = 180 / (9 * MathF.PI);
 
     public RainbowItem() => Node.Add(Aura_Light.With(new Spin(AuraDegreesPerSecond)));
 
