@@ -118,6 +118,23 @@ public class EffectTests : AbilityTest
     }
 
     [Fact]
+    public void An_effect_freed_by_a_new_stage_is_not_cut_short_at_its_next_use_by_its_last_return()
+    {
+        Effects.BombEffect(Vector3.Zero, ColorType.RED);
+        var player = Scene.Root.FindAll<ParticleManager>().Single(player => player.IsLive);
+        var lasts = player.DestroyItem;
+        Game.Run(lasts / 2);
+        ObjectPool.Instance.Restore_All();
+
+        Effects.BombEffect(Vector3.Zero, ColorType.RED);
+        Assert.True(player.IsLive);
+        Game.Run(lasts * 0.75f);
+        Assert.True(player.IsLive);
+        Game.Run(lasts * 0.3f);
+        Assert.False(player.IsLive);
+    }
+
+    [Fact]
     public void A_spark_reports_its_arrival_once_and_puts_shaken_ends_back()
     {
         var (from, to, arrivals) = (Ground[0, 0].m_Item!, Ground[5, 5].m_Item!, 0);

@@ -148,6 +148,20 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void A_bursting_rainbow_keeps_its_cell_marked_as_falling_until_its_colour_burst_is_over()
+    {
+        using var game = new SketchGame("% R G");
+        var cell = game["a1"];
+        cell.Brust(rangebrust: false, 0, sound: true, comboscore: false);
+        game.Match.SetStep(StepType.Matching);
+        game.Driver.Run(1.45f);
+        Assert.True(cell.m_DropAnim);
+
+        game.Driver.Run(0.1f);
+        Assert.False(cell.m_DropAnim);
+    }
+
+    [Fact]
     public void A_rainbows_aura_turns_a_radian_in_nine_seconds()
     {
         using var game = new SketchGame("% R G");
