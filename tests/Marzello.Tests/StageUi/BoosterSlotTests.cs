@@ -60,6 +60,22 @@ public sealed class BoosterSlotTests : StageScreenTest
         Assert.Equal([1, 1, 0], game.Driver.Data.MyItemCnt);
     }
 
+    [Theory]
+    [InlineData("a1")]
+    [InlineData("i1")]
+    public void The_hammer_comes_in_from_the_lower_right_of_its_cell_on_either_side_of_the_board(string cell)
+    {
+        using var game = Stocked(1, 0, 0, picture: "R B R Y G R Y P O\nG R Y P O P G B R");
+        game.Driver.Tap("C_Item1");
+        game.Driver.Tap(game[cell]);
+
+        var scene = Hud.Node.Find("HammerScene")!;
+        var cellPoint = scene.Parent!.ToLocal(InterfacePoint(game[cell].Node.Position));
+        var offset = scene.LocalPosition - cellPoint;
+        Assert.Equal((200, -100), (MathF.Round(offset.X), MathF.Round(offset.Y)));
+        Assert.All(scene.Subtree(), part => Assert.True(part.Scale.X > 0));
+    }
+
     [Fact]
     public void Lightning_waits_for_a_piece_with_a_colour()
     {

@@ -46,7 +46,7 @@ public sealed class StageVideoTests
         game.PressBack();
         game.Run(2);
         Assert.Equal((Popups.Continue, 0), (game.TopPopup, game.Match.m_CSD.limit_Move));
-        Assert.True(offer.freecontinue.Node.IsActive && offer.SadGirl.IsActive);
+        Assert.Equal((true, false), (offer.freecontinue.Node.IsActive, offer.SadGirl.IsActive));
 
         game.Hammer("Continue");
         game.RunUntil(() => game.Match.AcceptsInput);
@@ -65,7 +65,7 @@ public sealed class StageVideoTests
         Assert.Equal((true, false), (offer.continugold.IsActive, offer.freecontinue.Node.IsActive));
 
         game.Hammer("Continue");
-        Assert.Equal(Gold - 400, game.Data.MyGold);
+        Assert.Equal((Gold - 400, "1,000"), (game.Data.MyGold, offer.nowgold.Text));
     }
 
     [Fact]

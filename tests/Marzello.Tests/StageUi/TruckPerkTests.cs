@@ -90,6 +90,36 @@ public sealed class TruckPerkTests : StageScreenTest
         Assert.Equal((20, TouchState.Switching), (game.MovesLeft, game.Match.m_TouchState));
     }
 
+    [Fact]
+    public void The_truck_drives_only_sideways_and_delivers_in_full_view()
+    {
+        using var game = WithTruck(GoodTruck);
+        var sprite = Hud.m_TruckSprite.Node;
+        var alphas = new List<float>();
+        game.Match.StartRoutine(Hud.FoodTruck_CutScene(TruckAbilityType.MovePlus));
+        game.Driver.RunUntil(
+            () =>
+            {
+                alphas.Add(sprite.Subtree().Prepend(sprite).Select(Opacity).Min());
+                return Showing<Anim_Text>().Count > 0;
+            },
+            seconds: 2
+        );
+
+        // Where the truck stands while it delivers, in the screen's own units.
+        var centre = Hud.ThreeMatch_Obj.ToLocal(sprite.Position);
+        var halfHeight = sprite.WorldScale.Y / Hud.ThreeMatch_Obj.WorldScale.Y * Hud.m_TruckSprite.Size.Y / 2;
+        Assert.InRange(centre.Y - halfHeight, -Screen.DesignHeight / 2, Screen.DesignHeight / 2);
+        Assert.InRange(centre.Y + halfHeight, -Screen.DesignHeight / 2, Screen.DesignHeight / 2);
+
+        game.Driver.RunUntil(() => !Hud.isCutScene, seconds: 3);
+        alphas.Add(Opacity(sprite));
+        Assert.All(alphas, alpha => Assert.Equal(1, alpha));
+    }
+
+    /// <summary>How opaque a node is drawn, through all of its parents.</summary>
+    private static float Opacity(Node node) => node.Alpha * (node.Parent is { } parent ? Opacity(parent) : 1);
+
     private static SketchGame WithTruck(int grade)
     {
         var game = new SketchGame(Sweets);

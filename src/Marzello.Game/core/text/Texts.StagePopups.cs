@@ -34,8 +34,5 @@ public static partial class Texts
     public const int StageCleared = 1103;
     public const int ResultNext = 1104;
     public const int ResultNewBest = 1105;
-    public const int ResultSkipHint = 1106;
     public const int ResultFiveFold = 1107;
-    public const int ResultTruckPrize = 1108;
-    public const int ContinueByVideo = 1109;
 }

@@ -3,7 +3,6 @@ namespace Marzello.Game.Core;
 // The stage screen.
 public static partial class Texts
 {
-    public const int MovesCaption = 1000;
     public const int SkipBonusTime = 1001;
     public const int BackToEditor = 1002;
     public const int FewMovesLeft = 1003;

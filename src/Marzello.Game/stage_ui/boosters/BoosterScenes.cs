@@ -64,10 +64,6 @@ public static class BoosterScenes
             .With(new Animator(strike));
     }
 
-    /// <summary>Has it swing from the side where there is room, so that it never leaves the window.</summary>
-    public static void TurnHammer(Node scene, bool fromLeft) =>
-        scene.Find(AroundCell)!.Scaled(fromLeft ? -1 : 1, 1);
-
     private static Image Picture(UI_ThreeMatch.CashItem kind, float size) =>
         new(UiSprites.Boosters[(int)kind], size);
 

@@ -44,7 +44,6 @@ public sealed partial class UI_ThreeMatch
     private IEnumerator<Wait> Co_Hammer_Scene(Board board, Action ability)
     {
         var scene = ShowOver(board, PF_Cash_Hammer, BoosterScenes.HammerOffset);
-        BoosterScenes.TurnHammer(scene, fromLeft: board.X > MatchDefine.MaxX / 2);
         yield return Wait.Seconds(BoosterScenes.HammerStrikesAt);
         ability();
         var swing = scene.Require<Animator>();

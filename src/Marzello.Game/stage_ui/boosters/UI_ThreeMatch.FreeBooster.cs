@@ -94,6 +94,5 @@ public sealed partial class UI_ThreeMatch
                 OnClickFreeCashItemButton,
                 OfferSize
             )
-            .Add(VideoTag())
             .Named(ButtonNames.FreeBooster);
 }

@@ -11,7 +11,6 @@ public sealed partial class UI_ThreeMatch
     /// <summary>The free coin's video was started from the stage. The popup that pays it clears this.</summary>
     public bool InGameAdsClick = true;
 
-    private readonly Node freeCoinTag = VideoTag();
     private FreeCoinMotion freecoin = null!;
 
     public void FreeCoinSetting()
@@ -22,7 +21,9 @@ public sealed partial class UI_ThreeMatch
             return;
         }
         AnimateFreeCoin(false);
-        freecointime.Node.SetActive(TimeManager.Instance.freecoinchk);
+        // Without a video the countdown keeps whatever it showed last.
+        if (AdManager.Instance.IsAdReady)
+            freecointime.Node.SetActive(true);
     }
 
     /// <summary>Shows the free coin as ready.</summary>
@@ -64,7 +65,6 @@ public sealed partial class UI_ThreeMatch
     {
         freecoin.Beckon(isReady);
         freecoineffect.SetActive(isReady);
-        freeCoinTag.SetActive(isReady);
     }
 
     private Node BuildFreeCoin()
@@ -72,13 +72,6 @@ public sealed partial class UI_ThreeMatch
         var button = Kit.PictureButton(UiSprites.GoldPile(1), freecoinclick, OfferSize)
             .Named(ButtonNames.FreeCoin);
         freecoin = new FreeCoinMotion(button.Node.Find("Icon")!);
-        return Node.Group("FreeCoinOffer", freecoineffect, button.Add(freeCoinTag), freecointime.At(0, -24));
+        return Node.Group("FreeCoinOffer", freecoineffect, button, freecointime.At(0, -24));
     }
-
-    /// <summary>Says that an offer costs nothing but a video.</summary>
-    private static Image VideoTag() =>
-        new Image(UiSprites.Badge(Tone.Purple), 52, 40)
-            .Add(new Image(Glyphs.Video, 30).At(0, 1))
-            .Scaled(0.66f)
-            .At(16, -21);
 }

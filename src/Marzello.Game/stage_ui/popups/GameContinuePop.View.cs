@@ -43,11 +43,6 @@ public sealed partial class GameContinuePop
                     "Price",
                     continugold = Kit.GoldAmount(out continuegoldlabel, textSize: 38),
                     freecontinue = new Image(UiSprites.Video, 60)
-                        .Add(
-                            Kit.Text(TextStyles.BodyLeft.Sized(26), Texts.ContinueByVideo, width: 220)
-                                .At(148, -2)
-                        )
-                        .At(-110, 0)
                 )
                 .At(122, -134)
         );

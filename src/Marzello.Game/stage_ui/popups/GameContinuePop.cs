@@ -113,10 +113,7 @@ public sealed partial class GameContinuePop : BackClickPop
     protected override void OnFrame()
     {
         if (awaitsVideo && !AdManager.Instance.IsAdPlaying && !GameManager.Instance.gamecontinuefree)
-        {
             awaitsVideo = false;
-            ShowSadGirlAnim();
-        }
         if (!IsDecided && shownPayment != DuePayment)
             ShowPayment();
     }
@@ -161,7 +158,6 @@ public sealed partial class GameContinuePop : BackClickPop
             return;
         }
         data.AddGold(-continueGold);
-        nowGoldSetting();
         Continue();
         QuentaManager.Instance.LogEvent_UseGold(MatchManager.Instance.m_StageIndex, "Continu", continueGold);
     }

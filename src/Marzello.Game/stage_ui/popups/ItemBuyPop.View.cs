@@ -14,13 +14,11 @@ public sealed partial class ItemBuyPop
                 Kit.DarkWell(440, 250)
                     .Add(Kit.Sunburst(240), Kit.Glow(220))
                     .AddAll(itemeffectlist)
-                    .Add(Kit.Text(TextStyles.Celebration, "×" + PackSize).At(130, -66))
                     .At(0, 130),
                 itemname = Kit.Text(TextStyles.Heading, width: 440).At(0, -34),
                 iteminfo = Kit.Text(TextStyles.Body, width: 440, height: 100).At(0, -114),
                 buy.Named("Buy").At(0, -232)
-            ),
-            Kit.Counter(UiSprites.Gold, out purse).At(0, -372)
+            )
         );
     }
 }

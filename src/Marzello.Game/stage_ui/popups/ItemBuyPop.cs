@@ -18,9 +18,6 @@ public sealed partial class ItemBuyPop : SmallPop
     /// <summary>The picture of each kind.</summary>
     public readonly List<Node> itemeffectlist;
 
-    private readonly Label purse;
-    private int shownGold = -1;
-
     public Child_Pop childpop => Motion;
 
     public override void Init()
@@ -48,14 +45,6 @@ public sealed partial class ItemBuyPop : SmallPop
     }
 
     public override void BackButtonClick() => childpop.MoveToTop();
-
-    // The shop may open over this popup and add to the gold.
-    protected override void OnAnimate()
-    {
-        var gold = GameManager.Instance.m_GameData.MyGold;
-        if (gold != shownGold)
-            purse.Text = Texts.Figure(shownGold = gold);
-    }
 
     private void Buy()
     {

@@ -177,7 +177,6 @@ public sealed partial class GameResultPop
         foreach (var burst in effectstar.Concat(m_newscoreeffect))
             burst.Stop();
         resultskipchk = true;
-        skipHint.SetActive(false);
         Popup_Manager.INSTANCE.Open(Popups.RewardTruck);
         MyFoodTruckChange();
     }

@@ -14,7 +14,6 @@ public sealed partial class GameResultPop
         if (resultskipchk)
             return;
         resultskipchk = true;
-        skipHint.SetActive(false);
         if (nowcnt < starcnt)
             Vib_Start();
         ShowEarnedStars();

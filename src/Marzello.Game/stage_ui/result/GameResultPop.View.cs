@@ -54,7 +54,6 @@ public sealed partial class GameResultPop
 
     private readonly Node body;
     private readonly Node buttons;
-    private readonly Node skipHint;
     private readonly Node truckOffer;
     private readonly Node tipCard = Node.Group("TipCard", MatchManager.Instance.m_nativeAdUI);
     private readonly Label truckBonusLabel;
@@ -95,9 +94,6 @@ public sealed partial class GameResultPop
             goldplus.At(BonusPlace),
             goldCounter.With(m_scaleani),
             truckgoldani,
-            skipHint = Kit.Text(TextStyles.Caption.Sized(26), Texts.ResultSkipHint, 460)
-                .Pulsing(0.03f)
-                .At(0, -276),
             truckOffer = TruckOffer().PoppingUp(delay: 0.3f).At(0, -446),
             tipCard.At(0, -446),
             SkipArea(),
@@ -141,11 +137,7 @@ public sealed partial class GameResultPop
         goldCounter.At(offersVideo ? GoldPlaceOverVideo : GoldPlace).Show(0, swollen: false);
     }
 
-    private void ShowButtons(bool shown)
-    {
-        buttons.SetActive(shown);
-        skipHint.SetActive(!shown);
-    }
+    private void ShowButtons(bool shown) => buttons.SetActive(shown);
 
     private void StampNewBest()
     {
@@ -187,13 +179,8 @@ public sealed partial class GameResultPop
             .Rotated(-10)
             .With(new ScaleAni());
 
-    private Image TruckOffer() =>
-        Kit.Card(520, 140, golden: true)
-            .Add(
-                Kit.Glow(140, Color.White).At(-160, 0),
-                rewardtruck.Scaled(0.6f).At(-160, 4),
-                Kit.Text(TextStyles.Body.Sized(26), Texts.ResultTruckPrize, 300, 110).At(88, 2)
-            );
+    private Node TruckOffer() =>
+        Node.Group("TruckOffer", Kit.Glow(140, Color.White), rewardtruck.Scaled(0.6f).At(0, 4));
 
     /// <summary>Lies over everything but the buttons.</summary>
     private Image SkipArea() =>

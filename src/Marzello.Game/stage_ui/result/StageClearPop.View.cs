@@ -6,6 +6,8 @@ public sealed partial class StageClearPop
 
     public StageClearPop()
     {
+        // The heroine announces every clear; the truck's drive-through stays built for a popup that wants it.
+        drivesTruckThrough = false;
         var rays = Node.Group("Rays", Kit.Sunburst(980), Kit.Glow(760));
         effectstar =
         [
@@ -33,8 +35,5 @@ public sealed partial class StageClearPop
     }
 
     private static Node ClearText() =>
-        Kit.Text(TextStyles.Celebration.Sized(104), Texts.StageCleared, width: 580)
-            .With(new ArchedText())
-            .Swaying(3, 1)
-            .PoppingUp();
+        Kit.Text(TextStyles.Celebration.Sized(104), Texts.StageCleared, width: 580).With(new ArchedText());
 }

@@ -1,8 +1,8 @@
 namespace Marzello.Game.StageUi;
 
 /// <summary>
-/// The fanfare between the last burst and the result. The heroine announces the clear until the player has a truck
-/// worth showing off, which then drives through instead.
+/// The fanfare between the last burst and the result: the heroine announces the clear, or, where the popup is built
+/// for it, the player's truck drives through instead.
 /// </summary>
 [Popup(Popups.StageClear)]
 public sealed partial class StageClearPop : BackClickPop
@@ -20,32 +20,31 @@ public sealed partial class StageClearPop : BackClickPop
     /// <summary>The next of <see cref="effectstar"/> to burst.</summary>
     public int effect_index;
 
+    /// <summary>How this popup is built: with the truck's drive-through in place of the heroine.</summary>
+    private readonly bool drivesTruckThrough;
+
     public override void Init()
     {
-        var truckRow = GameResultPop.ResultTruck;
-        var showsTruck = truckRow.grade > 0;
         StoreClear();
         effect_index = 0;
         cleartxt.SetActive(false);
-        truck.Node.SetActive(showsTruck);
-        stageclearcharacter.Node.SetActive(!showsTruck);
-        if (!showsTruck)
+        truck.Node.SetActive(drivesTruckThrough);
+        stageclearcharacter.Node.SetActive(!drivesTruckThrough);
+        if (!drivesTruckThrough)
             return;
-        truck.SetInfo(truckRow, true);
+        truck.SetInfo(GameResultPop.ResultTruck, true);
         TruckStart();
     }
 
     /// <summary>The fanfare is short and cannot be cut.</summary>
     public override void BackButtonClick() { }
 
-    // The truck fades as it goes, since a wide window has no edge near enough to drive behind.
     public void TruckStart()
     {
         var node = truck.Node;
-        (node.LocalPosition, node.Alpha) = (node.LocalPosition with { X = OffStageX }, 0);
+        node.LocalPosition = node.LocalPosition with { X = OffStageX };
         new Sequence(this)
             .Append(node.MoveLocalXTo(0, DriveSeconds).Eased(Ease.OutQuart))
-            .Join(node.FadeTo(1, DriveSeconds).Eased(Ease.OutExpo))
             .AppendCallback(() =>
             {
                 cleartxt.SetActive(true);
@@ -53,7 +52,6 @@ public sealed partial class StageClearPop : BackClickPop
             })
             .AppendInterval(StopSeconds)
             .Append(node.MoveLocalXTo(-OffStageX, DriveSeconds).Eased(Ease.InQuart))
-            .Join(node.FadeTo(0, DriveSeconds).Eased(Ease.InExpo))
             .AppendCallback(StageClear_Pop);
     }
 

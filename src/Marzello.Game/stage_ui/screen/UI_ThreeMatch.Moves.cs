@@ -64,13 +64,9 @@ public sealed partial class UI_ThreeMatch
 
     private Image BuildMovesDisc()
     {
-        var figure = Node.Group("Figure", MoveLabel).With(MovesScale, MovesRotate).At(0, -14);
+        var figure = Node.Group("Figure", MoveLabel).With(MovesScale, MovesRotate).At(0, 2);
         MovesScale.State("Breathe", new Clip(1).Scale(figure, (0, 1), (0.5f, 1.05f), (1, 1)).Looping());
         MovesRotate.State("Rock", new Clip(1).Rotation(figure, (0, -3), (0.5f, 3), (1, -3)).Looping());
-        return new Image(UiSprites.MovesDisc).Add(
-            alarmFace.At(0, 2),
-            Kit.Text(TextStyles.Outlined(23, Tone.Pink), Texts.MovesCaption, width: 96).At(0, 40),
-            figure
-        );
+        return new Image(UiSprites.MovesDisc).Add(alarmFace.At(0, 2), figure);
     }
 }

@@ -62,8 +62,8 @@ public sealed partial class UI_ThreeMatch
             "ThreeMatch",
             backdrop,
             Kit.Awning(),
-            topBar.With(new AdsHightController(), new Presence(() => !IsCelebrating)),
-            BuildTray().With(new Presence(() => !IsCelebrating && !TipCard.IsShowing)).At(0, TrayY),
+            topBar.With(new AdsHightController()),
+            BuildTray().At(0, TrayY),
             Bottom_Point,
             m_StartButton = NamedButton(ButtonNames.Restart, Glyphs.Replay, Tone.Blue, 64)
                 .At(200, TrayY + 100),
@@ -79,10 +79,6 @@ public sealed partial class UI_ThreeMatch
         CashItemCovers = [.. slots.Select(slot => slot.Cover)];
         CashItemEffect = [.. slots.Select(slot => slot.Glow)];
     }
-
-    /// <summary>The popups of a cleared stage reach from edge to edge, and the bars make way for them.</summary>
-    private static bool IsCelebrating =>
-        MatchMgr.m_MatchState == MatchState.GameClear && Popup_Manager.INSTANCE.popup_stack.Count > 0;
 
     private Image BuildTray() =>
         new Image(UiSprites.Tray, Screen.PortraitWidth + 24, 140).Add(

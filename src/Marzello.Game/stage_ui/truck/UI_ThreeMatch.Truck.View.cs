@@ -51,12 +51,7 @@ public sealed partial class UI_ThreeMatch
         truck.At(place).Scaled(scale);
     }
 
-    // A wide window has no edge near enough to hide behind, so the truck also fades.
-    private Sequence DriveOff(float x, float seconds) =>
-        new Sequence()
-            .Append(truck.MoveLocalXTo(x, seconds).Eased(Ease.InQuart))
-            .Join(truck.FadeTo(0, seconds).Eased(Ease.InExpo));
+    private ValueTween DriveOff(float x, float seconds) => truck.MoveLocalXTo(x, seconds).Eased(Ease.InQuart);
 
-    private Sequence DriveUp() =>
-        new Sequence().Append(truck.MoveLocalXTo(0, 0.5f).Eased(Ease.OutQuart)).Join(truck.FadeTo(1, 0.12f));
+    private ValueTween DriveUp() => truck.MoveLocalXTo(0, 0.5f).Eased(Ease.OutQuart);
 }

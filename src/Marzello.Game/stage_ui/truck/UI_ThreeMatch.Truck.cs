@@ -93,7 +93,7 @@ public sealed partial class UI_ThreeMatch
     {
         truck.KillTweens();
         PutTruck(kerb, Vector2.Zero, scale: 1);
-        (truck.Alpha, limelight.Alpha) = (1, 0);
+        limelight.Alpha = 0;
         limelight.SetActive(false);
         truckIdle.Play();
         isCutScene = false;
