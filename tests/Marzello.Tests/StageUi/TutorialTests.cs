@@ -82,6 +82,28 @@ public sealed class TutorialTests
         Assert.True(game.Match.m_HintOffer);
     }
 
+    [Fact]
+    public void TheFingerStaysUntilThePageIsTornDownAndNothingOfTheTutorialTakesTouchesBetweenPages()
+    {
+        using var game = GameDriver.OnMap();
+        game.EnterTutorial(1);
+        game.RunUntil(() => game.Match.AcceptsInput);
+        var finger = game.Tutorial.Finger;
+        var pause = Hud.Node.Find(UI_ThreeMatch.ButtonNames.Pause)!.Require<Collider>();
+
+        game.Drag(game.Tutorial.FingerPoints.First(), game.Tutorial.FingerPoints.Last());
+        game.RunUntil(() => !game.Tutorial.AwaitsPlayer);
+        game.Run(0.15f);
+        Assert.True(finger.IsLive);
+        game.Run(0.1f);
+
+        Assert.Equal(
+            (false, true, false),
+            (finger.IsLive, game.Tutorial.isTutorial, game.Match.AcceptsInput)
+        );
+        Assert.True(GameDriver.IsReachable(pause));
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("de")]

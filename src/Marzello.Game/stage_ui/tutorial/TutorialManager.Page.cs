@@ -27,7 +27,6 @@ public sealed partial class TutorialManager
 
     private void ShowPage(TutorialInfo page, bool isLast)
     {
-        cover.SetActive(true);
         Root.SetActive(true);
         PresentTalkBox(page);
 

@@ -32,7 +32,7 @@ public sealed partial class TutorialManager
     private readonly Template PF_Mask = new(() => new TutorialWindow());
     private readonly Heroine Character = Kit.Heroine(HeroinePose.Guide, height: 276);
 
-    /// <summary>Takes every touch but those through an opening, from the first page to the end of the last.</summary>
+    /// <summary>Takes every touch on the page but those through an opening.</summary>
     private readonly Node cover;
 
     private Sequence? Finger_Seq;
@@ -61,11 +61,12 @@ public sealed partial class TutorialManager
             .Named("TutorialCover");
         Root = Node.Group(
             "Page",
+            cover,
             Image.Flat(Palette.Dim).With(new Stretch(vertically: true)),
             maskGrid,
             Node.Group("Guide", TalkBox, Arrow, Finger).With(new UiPanel(Depths.Tutorial + 1))
         );
-        Node.With(new UiPanel(Depths.Tutorial)).Add(cover.Hidden(), Root.Hidden());
+        Node.With(new UiPanel(Depths.Tutorial)).Add(Root.Hidden());
     }
 
     /// <summary>Places a button under the text: on the right for 0, in the middle for −1, else on the left.</summary>
@@ -89,7 +90,6 @@ public sealed partial class TutorialManager
     private void DismissTalkBox()
     {
         TalkBox.MoveLocalYTo(-800, 0.1f).Eased(Ease.Linear);
-        Finger.Node.SetActive(false);
     }
 
     private void ShowButtons(bool withNext, bool isLast)

@@ -88,7 +88,6 @@ public sealed partial class TutorialManager : Component
             StopRoutines();
             List_CurrentInfo.Clear();
             (CurrentInfo, CurrentInfoIndex, isTutorial, isPageEnding) = (null, 0, false, false);
-            cover.SetActive(false);
             if (!GravityDisplayer.useDefaultGravity)
                 MatchMgr.ShowGravity();
         }
