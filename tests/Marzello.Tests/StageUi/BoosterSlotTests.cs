@@ -77,6 +77,21 @@ public sealed class BoosterSlotTests : StageScreenTest
     }
 
     [Fact]
+    public void Only_a_board_that_waits_for_a_move_lets_go_of_the_armed_booster()
+    {
+        using var game = Stocked(1, 0, 0);
+        game.Driver.Tap("C_Item1");
+        game.Match.SetStep(StepType.Matching);
+
+        Hud.CashItemSelect(CashItem.None);
+        Assert.Equal((CashItem.Hammer, true), (Hud.SelectCashItem, ShadeIsUp));
+
+        game.Settle();
+        Hud.CashItemSelect(CashItem.None);
+        Assert.Equal((CashItem.None, false), (Hud.SelectCashItem, ShadeIsUp));
+    }
+
+    [Fact]
     public void Lightning_waits_for_a_piece_with_a_colour()
     {
         using var game = Stocked(0, 0, 1, picture: "R % b");

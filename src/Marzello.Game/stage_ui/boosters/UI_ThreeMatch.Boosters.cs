@@ -41,10 +41,12 @@ public sealed partial class UI_ThreeMatch
     private static bool MayChooseBooster =>
         MatchMgr.AcceptsInput && MatchMgr.m_TouchState is TouchState.Switching or TouchState.CashItemUse;
 
-    /// <summary>Arms a booster, or offers to buy it when none is left. <see cref="CashItem.None"/> always disarms.</summary>
+    /// <summary>Arms a booster, or offers to buy it when none is left. Only a board that waits for a move disarms.</summary>
     public void CashItemSelect(CashItem c_item)
     {
-        if (c_item == SelectCashItem || (c_item != CashItem.None && !MayChooseBooster))
+        if (c_item == SelectCashItem)
+            return;
+        if (c_item == CashItem.None ? MatchMgr.m_StepType != StepType.Wait : !MayChooseBooster)
             return;
         if (c_item != CashItem.None && GameMgr.m_GameData.MyItemCnt[(int)c_item] < 1)
         {
