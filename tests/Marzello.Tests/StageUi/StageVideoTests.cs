@@ -34,6 +34,22 @@ public sealed class StageVideoTests
         Assert.Equal(Gold + 5 * 235, game.Data.MyGold);
     }
 
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(1.3f)]
+    public void A_five_fold_video_that_pays_while_the_stars_appear_still_brings_the_buttons(float secondsIn)
+    {
+        using var game = GameDriver.OnMap(clearedStages: 7, Gold);
+        game.EnterStage(8);
+        game.WinWith(stars: 3);
+        var result = game.WaitFor<GameResultPop>();
+        game.Run(secondsIn);
+        game.Tap("FiveFold");
+
+        game.RunUntil(() => result.nextlevel.Node.IsActive && result.restart.Node.IsActive, seconds: 5);
+        Assert.Equal(3, result.nowcnt);
+    }
+
     [Fact]
     public void A_continue_video_closed_early_leaves_the_offer_and_a_watched_one_costs_no_gold()
     {
