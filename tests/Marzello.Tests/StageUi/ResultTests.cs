@@ -81,6 +81,26 @@ public sealed class ResultTests
         Assert.Equal(Math.Max(score, before.BestScore), record.BestScore);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_heroine_announces_every_clear_and_the_stage_screen_stays_in_full_view_behind_it(int truck)
+    {
+        using var game = GameDriver.OnMap(Cleared, Gold);
+        CarPortManager.Instance.AddFoodTruck(truck);
+        game.EnterStage(Cleared + 1);
+        game.WinWith(stars: 3);
+        var fanfare = game.WaitFor<StageClearPop>();
+        Assert.Equal((true, false), (fanfare.stageclearcharacter.Node.IsActive, fanfare.truck.Node.IsActive));
+        game.WaitFor<GameResultPop>();
+        game.Run(1);
+
+        var bars = new[] { "TopBar", "Slots", UI_ThreeMatch.ButtonNames.Pause }.Select(name =>
+            UI_ThreeMatch.Instance.Node.Find(name)!
+        );
+        Assert.All(bars, bar => Assert.Equal((true, 1f), (bar.IsActive, Opacity(bar))));
+    }
+
     [Fact]
     public void Restarting_plays_the_stage_again_and_pays_only_for_new_stars()
     {
@@ -231,4 +251,7 @@ public sealed class ResultTests
         game.WinWith(stars);
         return game.WaitFor<GameResultPop>();
     }
+
+    /// <summary>How opaque a node is drawn, through all of its parents.</summary>
+    private static float Opacity(Node node) => node.Alpha * (node.Parent is { } parent ? Opacity(parent) : 1);
 }
