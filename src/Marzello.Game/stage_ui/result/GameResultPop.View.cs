@@ -16,6 +16,9 @@ public sealed partial class GameResultPop
 
     private static readonly Vector2 TruckPlace = new(-132, -118);
 
+    /// <summary>The truck that three stars would win stands opposite the heroine, clear of the stage screen's tray.</summary>
+    private static readonly Vector2 TruckOfferPlace = new(176, 436);
+
     // The score sits high enough, and the truck's bonus low enough, that a long score stays clear of the bonus even
     // while the bonus swells past its size on the way in.
     private static readonly Vector2 ScorePlace = new(0, 32);
@@ -94,7 +97,7 @@ public sealed partial class GameResultPop
             goldplus.At(BonusPlace),
             goldCounter.With(m_scaleani),
             truckgoldani,
-            truckOffer = TruckOffer().PoppingUp(delay: 0.3f).At(0, -446),
+            truckOffer = TruckOffer().PoppingUp(delay: 0.3f).At(TruckOfferPlace),
             tipCard.At(0, -446),
             SkipArea(),
             Node.Group("Video", AdObj.Named("FiveFold").Add(AdCoverObj.Named("FiveFoldCover")))
