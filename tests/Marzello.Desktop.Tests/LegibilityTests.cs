@@ -40,6 +40,50 @@ public sealed class LegibilityTests
     [InlineData(Language.KO)]
     [InlineData(Language.ZH_TW)]
     [InlineData(Language.ZH_CN)]
+    public void Every_truck_name_keeps_most_of_its_size_wherever_it_shows(Language language)
+    {
+        using var game = OnMap(language);
+        var stack = game.PopupStack;
+        Label[] titles =
+        [
+            stack.Get<TruckInfoPop>(Popups.TruckInfo).titletxt,
+            stack.Get<RewardtruckPop>(Popups.RewardTruck).titletxt,
+            stack.Get<MyBestTruckPop>(Popups.MyBestTruck).titletxt,
+            stack.Get<RandomBoxTruckPop>(Popups.RandomBoxTruck).titletxt,
+        ];
+        var album = stack.Get<TruckAlbumPop>(Popups.TruckAlbum);
+        var shop = stack.Get<TruckShopPop>(Popups.TruckShop);
+        List<string> shrunk = [];
+        void Check(Label label, string text)
+        {
+            label.Text = text;
+            if (label.Fit < Readable)
+                shrunk.Add($"\"{text}\" at {label.Fit:P0} in {label.Node}");
+        }
+        for (var grade = 0; grade <= Trucks.TopGrade; grade++)
+        {
+            foreach (var title in titles)
+                Check(title, Trucks.Title(grade));
+            Check(album.Cells[grade].gradelabel, Trucks.Title(grade));
+            Check(CarPortManager.Instance.m_mytruckname, Trucks.Name(grade));
+        }
+        for (
+            var grade = TruckShopPop.MIN_TRUCK_GRADE;
+            grade < TruckShopPop.MIN_TRUCK_GRADE + TruckShopPop.TRUCK_COUNT;
+            grade++
+        )
+            Check(shop.TruckName, Trucks.Name(grade));
+        Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
+    }
+
+    [Theory]
+    [InlineData(Language.JA)]
+    [InlineData(Language.EN)]
+    [InlineData(Language.DE)]
+    [InlineData(Language.FR)]
+    [InlineData(Language.KO)]
+    [InlineData(Language.ZH_TW)]
+    [InlineData(Language.ZH_CN)]
     public void Every_perk_caption_keeps_most_of_its_size_beside_the_widest_figures(Language language)
     {
         using var game = OnMap(language);

@@ -14,12 +14,14 @@ public static partial class Kit
     }
 
     /// <summary>A popup's body, title ribbon and, given an action, close button. Add the contents to it.</summary>
+    /// <param name="ribbon">The title ribbon's width, for titles longer than most; by default it leaves room for the close button.</param>
     public static PopupFrame Popup(
         float width,
         float height,
         Wording title = default,
-        Action? onClose = null
-    ) => new(width, height, title, onClose);
+        Action? onClose = null,
+        float? ribbon = null
+    ) => new(width, height, title, onClose, ribbon);
 
     /// <summary>The cream body of a popup, alone.</summary>
     public static Image Panel(float width, float height) => new(UiSprites.Panel, width, height);

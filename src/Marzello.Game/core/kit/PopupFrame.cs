@@ -9,12 +9,13 @@ public sealed class PopupFrame : Component
     private const float WidestRibbon = 460;
     private const float RoomForClose = 130;
 
-    internal PopupFrame(float width, float height, Wording title, Action? onClose)
+    internal PopupFrame(float width, float height, Wording title, Action? onClose, float? ribbon)
     {
         var top = height / 2;
         Node.Add(
             Kit.Panel(width, height).Blocking(),
-            Kit.Ribbon(out var label, Math.Min(width - RoomForClose, WidestRibbon), title).At(0, top - 10)
+            Kit.Ribbon(out var label, ribbon ?? Math.Min(width - RoomForClose, WidestRibbon), title)
+                .At(0, top - 10)
         );
         Title = label;
         if (onClose is not null)

@@ -19,6 +19,12 @@ public static class Trucks
 
     public static string Name(int grade) => Texts.Get(Texts.FirstTruckName + grade);
 
+    /// <summary>
+    /// How wide the title ribbon of a popup that presents one truck is: its number and name run longer than other
+    /// titles, and at this width each keeps four fifths of its size in every language.
+    /// </summary>
+    public const float TitleRibbon = 510;
+
     /// <summary>Players count trucks from 1.</summary>
     public static string Title(int grade) => $"{grade + 1}. {Name(grade)}";
 

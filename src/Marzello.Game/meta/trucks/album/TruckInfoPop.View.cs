@@ -15,7 +15,7 @@ public sealed partial class TruckInfoPop
 
     public TruckInfoPop()
     {
-        var frame = Kit.Popup(556, 810);
+        var frame = Kit.Popup(556, 810, ribbon: Trucks.TitleRibbon);
         titletxt = frame.Title;
         Node.Add(
             frame.Add(

@@ -13,7 +13,7 @@ public abstract partial class TruckRevealPop
     protected TruckRevealPop(float height)
     {
         const float top = 370;
-        var frame = Kit.Popup(572, height).At(0, top - height / 2);
+        var frame = Kit.Popup(572, height, ribbon: Trucks.TitleRibbon).At(0, top - height / 2);
         titletxt = frame.Title;
         Node.Add(
             frame,
