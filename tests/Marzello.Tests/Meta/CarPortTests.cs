@@ -58,6 +58,22 @@ public sealed class CarPortTests : TruckTest
         AssertOwns(1);
     }
 
+    [Fact]
+    public void A_carried_truck_follows_the_pointer_upright()
+    {
+        using var game = InCarPort([1]);
+        var grip = GameDriver.GripOf(0);
+        Input.QueueButton(grip, down: true);
+        game.Step();
+        var cursor = CursorManager.instance;
+        foreach (var step in new[] { 40, 80, 120 })
+        {
+            Input.QueueMove(grip + new Vector2(step, 0));
+            game.Step();
+            Assert.Equal(0, cursor.mSprite.Node.Rotation);
+        }
+    }
+
     [Theory]
     [InlineData("back key")]
     [InlineData("background")]

@@ -5,8 +5,6 @@ public sealed class CursorManager : Component
 {
     private const int NoTruck = -1;
     private const float LiftedScale = 0.72f;
-    private const float DegreesPerUnitMoved = 0.9f;
-    private const float SteepestLean = 16;
 
     /// <summary>The yard, in shares of the portrait screen. A wider window adds only scenery.</summary>
     private static readonly Rect Reach = new(new Vector2(0.15f, 0.2f), new Vector2(0.85f, 0.73f));
@@ -44,7 +42,6 @@ public sealed class CursorManager : Component
         sprite.Sprite = spriteName;
         sprite.Size = sprite.NaturalSize;
         instance.Follow();
-        sprite.Node.Rotation = 0;
     }
 
     public static void Clear() => Set("");
@@ -95,12 +92,6 @@ public sealed class CursorManager : Component
         var place = Vector2.Round(
             Vector2.Clamp(pointer, Reach.Min * Portrait - half, Reach.Max * Portrait - half)
         );
-        var lean = Math.Clamp(
-            (Node.LocalPosition.X - place.X) * DegreesPerUnitMoved,
-            -SteepestLean,
-            SteepestLean
-        );
-        mSprite.Node.Rotation = float.Lerp(mSprite.Node.Rotation, lean, 0.25f);
         Node.LocalPosition = place.WithZ(0);
     }
 
