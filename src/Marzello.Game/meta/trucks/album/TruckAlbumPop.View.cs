@@ -7,7 +7,6 @@ public sealed partial class TruckAlbumPop
     private const float CellHeight = 196;
     private const float ViewHeight = 760;
     private const float Margin = 8;
-    private const float ThumbHeight = 150;
 
     public readonly ScrollView m_scrollView = new(Columns * CellWidth, ViewHeight);
     public readonly List<AlbumTruck> Cells =
@@ -15,25 +14,15 @@ public sealed partial class TruckAlbumPop
         .. TableDataManager.Instance.m_Foodtruck.Select(_ => new AlbumTruck()),
     ];
 
-    private readonly Image thumb = new(UiSprites.ScrollThumb, 12, ThumbHeight);
-
     public TruckAlbumPop()
     {
         var grid = new Grid(CellWidth, CellHeight, Columns) { FromTop = true }.AddAll(Cells);
         m_scrollView.Content.Add(grid.At(0, (ViewHeight - CellHeight) / 2 - Margin));
         m_scrollView.Range = (0, grid.Rows * CellHeight + 2 * Margin - ViewHeight);
-        m_scrollView.Moved += PlaceThumb;
-        PlaceThumb();
         Node.Add(
             Kit.Popup(600, 880, Texts.TruckAlbum)
                 .At(0, -50)
-                .Add(Kit.Well(540, ViewHeight + 12).At(0, -6).Add(m_scrollView, thumb))
+                .Add(Kit.Well(540, ViewHeight + 12).At(0, -6).Add(m_scrollView))
         );
-    }
-
-    private void PlaceThumb()
-    {
-        var share = Math.Clamp(m_scrollView.Offset / m_scrollView.Range.Max, 0, 1);
-        thumb.At(264, (0.5f - share) * (ViewHeight - ThumbHeight - 2 * Margin));
     }
 }
