@@ -29,17 +29,35 @@ public class PathTests : MapTest
             [Sounds.StarC, Sounds.StarC, Sounds.Match5],
             heard.Where(sound => sound is Sounds.StarC or Sounds.Match5)
         );
-        Assert.False(NodeOf(4).m_Cover.Node.IsActive);
+        Assert.False(NodeOf(4).m_Cover.IsActive);
         AssertMarkerOn(4);
     }
 
     [Fact]
-    public void A_closed_stage_does_not_start()
+    public void A_closed_stage_lets_its_cover_catch_the_tap_so_that_nothing_happens()
     {
         using var game = GameDriver.OnMap(clearedStages: 2);
-        game.Tap("Stage 4");
+        List<string> heard = [];
+        game.Host.SoundPlayed += heard.Add;
+        game.TapAt(NodeOf(4).Node.Find("Stage 4")!.Require<Collider>().ScreenCenter);
         game.Run(1);
-        Assert.Equal(GAMESTATE.WorldMap, game.State);
+        Assert.Equal((GAMESTATE.WorldMap, null), (game.State, game.TopPopup));
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void Coming_back_from_an_old_stage_keeps_the_view_on_the_marker()
+    {
+        using var game = GameDriver.OnMap(clearedStages: 30);
+        game.Run(2);
+        var view = Path.m_ScrollView.Offset;
+        Clear(game, 28, stars: 3);
+        LeaveResult(game);
+        List<float> offsets = [];
+        for (var frame = 0; frame < 120; frame++, game.Step())
+            offsets.Add(Path.m_ScrollView.Offset);
+        Assert.Equal(3, StarsShownOn(28));
+        Assert.All(offsets, offset => Assert.Equal(view, offset, 0.5));
     }
 
     [Fact]

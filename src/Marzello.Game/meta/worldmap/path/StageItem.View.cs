@@ -15,7 +15,9 @@ public sealed partial class StageItem
     [
         .. StarPlaces.Select(place => new Image(MapSprites.Star).At(place)),
     ];
-    public readonly Image m_Cover;
+
+    /// <summary>Lies over a locked node's button and catches its taps.</summary>
+    public readonly Node m_Cover;
     public readonly Label m_StageNum;
     public readonly GoldBox m_GoldBox = new();
     public readonly Image skullMark;
@@ -24,21 +26,24 @@ public sealed partial class StageItem
     private readonly Node glow;
     private readonly Node sockets;
 
-    public StageItem() =>
+    public StageItem()
+    {
+        button = new Image(Locked.Sprite).OnTap(OnStageStartButtonClick);
         Node.Add(
             glow = new Image(MapSprites.NodeGlow).Pulsing(0.1f, 1.5f).Spinning(12),
             m_GoldBox,
-            button = new Image(Locked.Sprite)
-                .OnTap(OnStageStartButtonClick)
-                .Add(
-                    m_StageNum = Kit.Text(Locked.Number, width: 72).At(0, 9),
-                    m_Cover = new Image(MapSprites.Padlock).At(34, -24),
-                    skullMark = new Image(MapSprites.Skull).At(-42, 32)
-                ),
+            button.Add(
+                m_StageNum = Kit.Text(Locked.Number, width: 72).At(0, 9),
+                m_Cover = new Node("Cover")
+                    .With(new Collider(button.Width, button.Height))
+                    .Add(new Image(MapSprites.Padlock).At(34, -24)),
+                skullMark = new Image(MapSprites.Skull).At(-42, 32)
+            ),
             sockets = new Node("Stars")
                 .AddAll(StarPlaces.Select(place => new Image(MapSprites.EmptyStar).At(place)))
                 .AddAll(m_Stars)
         );
+    }
 
     private void Show(StageData record)
     {
@@ -51,7 +56,7 @@ public sealed partial class StageItem
             : isWaiting ? Current
             : Cleared
         );
-        m_Cover.Node.SetActive(!record.StageOpen);
+        m_Cover.SetActive(!record.StageOpen);
         glow.SetActive(isWaiting);
         sockets.SetActive(record.StageOpen && !isWaiting);
         foreach (var (slot, star) in m_Stars.Index())
@@ -74,13 +79,6 @@ public sealed partial class StageItem
         sockets.Add(sparkles);
         sparkles.Play();
         CallLater(sparkles.TotalSeconds, sparkles.Node.Destroy);
-    }
-
-    private void RattleLock()
-    {
-        var padlock = m_Cover.Rotated(35).Node;
-        padlock.KillTweens();
-        padlock.RotateTo(0, 0.6f).Eased(Ease.OutElastic);
     }
 
     private sealed class Look(string sprite, Tone tone)

@@ -32,11 +32,6 @@ public sealed partial class StageItem : Component
     {
         if (!Path.AcceptsTaps || StageData is not { } record)
             return;
-        if (!record.StageOpen)
-        {
-            RattleLock();
-            return;
-        }
         SoundManager.Instance.PlayEffect(Sounds.PlayClick);
         GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
         GameManager.Instance.GameStart(record.StageNum);

@@ -37,10 +37,7 @@ public sealed partial class StageItemManager
 
         shownResult = record;
         if (Node.IsActive && FindStageToStageIndex(record.StageNum) is { } node)
-        {
-            m_SpringPnael.MoveTo(OffsetOf(record.StageNum));
             node.StarDisplay(cnt);
-        }
         else
         {
             record.StarCount = cnt;
