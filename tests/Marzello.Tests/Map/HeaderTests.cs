@@ -87,6 +87,47 @@ public class HeaderTests : MapTest
     }
 
     [Fact]
+    public void The_wait_tag_goes_with_the_wait_even_when_no_video_is_ready()
+    {
+        using var game = GameDriver.OnMap();
+        game.Tap("FreeCoin");
+        game.RunUntil(() => TimeManager.Instance.freecoinchk);
+        game.Run(1);
+        Assert.True(Header.freecointime.Node.IsActive);
+
+        AdManager.Instance.AdManagers.Clear();
+        game.Host.StartDate += TimeSpan.FromSeconds(TableDataManager.Instance.m_FreeRewardlist[0].cooltime);
+        game.RunUntil(() => !TimeManager.Instance.freecoinchk, seconds: 3);
+        game.Run(1);
+        Assert.Equal(("", false), (Header.freecointime.Text, Header.freecointime.Node.IsActive));
+    }
+
+    [Fact]
+    public void The_menu_fans_its_items_out_a_tenth_of_a_second_apart_and_back_without_fading()
+    {
+        using var game = GameDriver.OnMap();
+        var items = Header.Menu.m_OptionObjs;
+        foreach (var isOpening in (bool[])[true, false])
+        {
+            game.Tap("Menu");
+            var start = game.Host.Now;
+            for (var frame = 0; frame < 60; frame++, game.Step())
+            {
+                var seconds = (float)(game.Host.Now - start).TotalSeconds;
+                foreach (var (place, item) in items.Index())
+                {
+                    var end = isOpening ? 120 + 110 * place : 0;
+                    Assert.Equal(1, Opacity(item));
+                    if (seconds >= place * 0.1f)
+                        Assert.Equal(end, item.LocalPosition.Y, 0.01);
+                    else if (seconds < place * 0.1f - 0.02f)
+                        Assert.NotEqual(end, item.LocalPosition.Y, 0.01);
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void The_menu_switches_store_their_settings()
     {
         using var game = GameDriver.OnMap();
@@ -103,6 +144,14 @@ public class HeaderTests : MapTest
         game.Tap("MenuEffects");
         game.Tap("MenuMusic");
         Assert.Equal([false, true, true], Header.Menu.m_OptionCoverObjs.Select(cover => cover.IsActive));
+    }
+
+    private static float Opacity(Node item)
+    {
+        var opacity = 1f;
+        for (var node = item; node != Header.Menu.Node; node = node.Parent!)
+            opacity *= node.Alpha;
+        return opacity;
     }
 
     [Theory]

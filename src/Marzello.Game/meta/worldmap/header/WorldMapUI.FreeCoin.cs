@@ -22,7 +22,9 @@ public sealed partial class WorldMapUI
     public void freecointimedisplay(string time)
     {
         freecointime.Text = time;
-        ShowFreeCoinWait(time != "");
+        // Without a video nothing else takes the tag away, and it would stay behind empty.
+        if (time == "")
+            ShowFreeCoinWait(false);
     }
 
     public void freecoinclick()

@@ -69,15 +69,10 @@ public sealed partial class WorldMapUI
                     BottomUIGrid
                         .At(62, BarY)
                         .Add(
-                            BarButton("Shop", UiSprites.Shop, Texts.MapShop, goldplusclick),
-                            CarPortButton = BarButton(
-                                "CarPort",
-                                UiSprites.Garage,
-                                Texts.MapTrucks,
-                                openCarPort
-                            ),
-                            BarButton("FreeCoinList", UiSprites.Gift, Texts.MapFreeCoins, freecoinlistclick),
-                            BarButton("Share", UiSprites.Heart, Texts.MapShare, ShareClick)
+                            BarButton("Shop", UiSprites.Shop, goldplusclick),
+                            CarPortButton = BarButton("CarPort", UiSprites.Garage, openCarPort),
+                            BarButton("FreeCoinList", UiSprites.Gift, freecoinlistclick),
+                            BarButton("Share", UiSprites.Heart, ShareClick)
                         ),
                     Menu
                 )
@@ -107,13 +102,8 @@ public sealed partial class WorldMapUI
             .At(0, TagY)
             .Add(time = Kit.Text(Figure.Sized(21), width: 100).At(0, 1));
 
-    private static Node BarButton(string name, string picture, int caption, Action onClick) =>
-        new Node(name)
-            .With(new Collider(116, 116), Kit.Clicking(onClick))
-            .Add(
-                new Image(picture, 78).At(0, 15),
-                Kit.Text(TextStyles.Body.Sized(21), caption, width: 114).At(0, -39)
-            );
+    private static Node BarButton(string name, string picture, Action onClick) =>
+        new Node(name).With(new Collider(116, 116), Kit.Clicking(onClick)).Add(new Image(picture, 96));
 
     private void ShowFreeCoinWait(bool isWaiting) => freeCoinWaitTag.SetActive(isWaiting);
 }
