@@ -40,6 +40,18 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_title_goes_at_once_when_loading_hands_over_to_the_map()
+    {
+        using var game = GameDriver.OnMap();
+        game.Start(new LaunchOptions());
+        game.RunUntil(() =>
+            GameManager.Instance is { } manager && manager.GetGameState() == GAMESTATE.WorldMap
+        );
+        Assert.False(UI_Main.Instance.Title_BG.IsActive);
+        Assert.True(UI_Main.Instance.Particle_Light.ActiveSelf);
+    }
+
+    [Fact]
     public void A_stage_file_on_trial_is_played_without_touching_the_save()
     {
         var host = new HeadlessHost();

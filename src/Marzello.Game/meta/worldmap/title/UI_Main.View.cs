@@ -11,8 +11,6 @@ public sealed partial class UI_Main
     private const float CompactDrop = 45;
     private const float CompactScale = 0.8f;
 
-    private const float FadeSeconds = 0.25f;
-
     public readonly Node Title_BG;
     public readonly Node Top_Anchor;
     public readonly Node Bottom_Anchor;
@@ -25,8 +23,6 @@ public sealed partial class UI_Main
     public readonly Node titelbtn;
     public readonly Node Particle_Light;
 
-    private readonly Node scene;
-
     public UI_Main()
         : base(GAMESTATE.Main)
     {
@@ -37,45 +33,35 @@ public sealed partial class UI_Main
                 .State(PlayPressed, new Clip(0.4f).Scale(titelbtn, (0, 1), (0.4f, 0, Ease.InBack)))
                 .When(PlayPressed, true, to: PlayPressed)
         );
-        scene = Node.Group(
-            "Title",
-            Kit.Backdrop(roadTop: -290),
-            Title_BG = Node.Group(
-                "Picture",
-                new Image(Sprites.TruckShadow).Scaled(1.55f).At(-90, -338),
-                new Image(TitleTruck).Scaled(1.55f).At(-90, -196),
-                Kit.Heroine(HeroinePose.Cheer, 380).At(180, -190)
-            ),
-            Kit.Awning(),
-            Top_Anchor = Node.Group(
-                    "Top",
-                    Kit.Sunburst(720, Color.White.WithAlpha(0.55f)).At(0, -290),
-                    titleTxt = new Image(UiSprites.TitleLogo).At(0, -290).Pulsing(0.02f, 2),
-                    Particle_Light = MapSparkles.Field(560, 260, perSecond: 10).At(0, -290).Hidden()
-                )
-                .At(0, Edge),
-            Bottom_Anchor = Node.Group(
-                    "Bottom",
-                    Progress_barbg = Kit.Gauge(out Progress_bar, 460).At(0, 20),
-                    Porcess_txt = Kit.Text(TextStyles.Overlay, Texts.LoadingDone, 500).At(0, -28).Hidden(),
-                    titelbtn.At(0, 20)
-                )
-                .At(0, 90 - Edge)
+        Node.Add(
+            Node.Group(
+                "Title",
+                Kit.Backdrop(roadTop: -290),
+                Title_BG = Node.Group(
+                    "Picture",
+                    new Image(Sprites.TruckShadow).Scaled(1.55f).At(-90, -338),
+                    new Image(TitleTruck).Scaled(1.55f).At(-90, -196),
+                    Kit.Heroine(HeroinePose.Cheer, 380).At(180, -190)
+                ),
+                Kit.Awning(),
+                Top_Anchor = Node.Group(
+                        "Top",
+                        Kit.Sunburst(720, Color.White.WithAlpha(0.55f)).At(0, -290),
+                        titleTxt = new Image(UiSprites.TitleLogo).At(0, -290).Pulsing(0.02f, 2),
+                        Particle_Light = MapSparkles.Field(560, 260, perSecond: 10).At(0, -290).Hidden()
+                    )
+                    .At(0, Edge),
+                Bottom_Anchor = Node.Group(
+                        "Bottom",
+                        Progress_barbg = Kit.Gauge(out Progress_bar, 460).At(0, 20),
+                        Porcess_txt = Kit.Text(TextStyles.Overlay, Texts.LoadingDone, 500)
+                            .At(0, -28)
+                            .Hidden(),
+                        titelbtn.At(0, 20)
+                    )
+                    .At(0, 90 - Edge)
+            )
         );
-        Node.Add(scene);
-    }
-
-    /// <summary>The next screen is already on, so the picture moves out of this one to fade through white over it.</summary>
-    private void FadeAway()
-    {
-        var veil = Image.Flat(Color.White.WithAlpha(0)).With(new Stretch(vertically: true)).Blocking();
-        scene.With(new UiPanel(Depths.Curtain - 1)).Add(veil).SetParent(Node.Parent);
-        veil.FadeTo(1, FadeSeconds)
-            .OnComplete(() =>
-            {
-                Node.Parent!.Add(new Curtain());
-                scene.Destroy();
-            });
     }
 
     private void FitToWindow()

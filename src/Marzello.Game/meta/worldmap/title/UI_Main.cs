@@ -48,8 +48,6 @@ public sealed partial class UI_Main : UI_Base
         SoundManager.Instance.PlayBGM(Sounds.IntroBgm);
         ChanageState();
         Particle_Light.SetActive(true);
-        if (!MarzelloGame.Options.SkipBoot)
-            FadeAway();
     }
 
     /// <summary>Hands over to the world map or, on the very first play, to the first stage.</summary>
