@@ -23,6 +23,24 @@ public sealed class CalendarTests
         Assert.Equal([5, 3, 3], game.Data.MyItemCnt);
     }
 
+    [Fact]
+    public void A_due_gift_opens_the_calendar_a_fifth_of_a_second_later_and_leaves_input_free_meanwhile()
+    {
+        using var game = GameDriver.OnMap(prepare: () => PreparedSave.WriteGiftClaims(1, hoursAgo: 0));
+        game.Run(1);
+        Assert.Null(game.TopPopup);
+        game.Data.DailyGiftTimes.Clear();
+
+        UI_WorldMap.Instance.CheckAndOpenDailyGift();
+        var frames = 0;
+        for (; game.TopPopup is null && frames < 60; frames++)
+        {
+            Assert.True(game.Manager.m_isTouch);
+            game.Step();
+        }
+        Assert.Equal((Popups.DailyGift, 12), (game.TopPopup, frames));
+    }
+
     [Theory]
     [InlineData("OK", 3)]
     [InlineData("Close", 0)]

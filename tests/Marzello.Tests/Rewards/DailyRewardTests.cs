@@ -79,6 +79,35 @@ public sealed class DailyRewardTests
         Assert.True(TimeManager.Instance.DailyCheck());
     }
 
+    [Fact]
+    public void A_video_prize_in_a_stage_moves_down_for_half_a_second_without_fading_and_then_closes()
+    {
+        using var game = GameDriver.OnMap(30);
+        game.EnterStage(30);
+        game.BeginPlay();
+        game.Settle();
+        (game.Manager.m_adsRewardchk, UI_ThreeMatch.Instance.InGameAdsClick) = (true, true);
+        var popup = Open(game);
+        game.Run(1);
+
+        game.Tap("OK");
+        List<(float Y, float Alpha)> seen = [];
+        for (var node = popup.button.Node; node != popup.Node.Parent; node = node.Parent!)
+            Assert.Equal(1, node.Alpha);
+        while (game.TopPopup is not null && seen.Count < 60)
+        {
+            var opacity = 1f;
+            for (var node = popup.button.Node; node != popup.Node.Parent; node = node.Parent!)
+                opacity *= node.Alpha;
+            seen.Add((popup.button.Node.Position.Y, opacity));
+            game.Step();
+        }
+
+        Assert.InRange(seen.Count, 29, 31);
+        Assert.All(seen, frame => Assert.Equal(1, frame.Alpha));
+        Assert.True(seen.Zip(seen.Skip(1)).All(pair => pair.Second.Y < pair.First.Y));
+    }
+
     private static DailyRewardPop Open(GameDriver game)
     {
         game.PopupStack.Open(Popups.DailyReward);

@@ -59,6 +59,25 @@ public sealed class FlyingBoxTests
     }
 
     [Fact]
+    public void It_flies_to_the_middle_waits_there_as_long_and_flies_out_in_full_view_all_the_way()
+    {
+        using var game = Playing(30, out var box);
+        box.PlayRewardBox();
+        var shaft = box.m_ShaftObj;
+        List<(float X, float Alpha)> seen = [];
+        for (var frame = 0; frame <= 3 * box.VisibleTime * 60 + 2; frame++, game.Step())
+            seen.Add((shaft.LocalPosition.X, shaft.Alpha));
+
+        Assert.All(seen, place => Assert.Equal(1, place.Alpha));
+        Assert.Equal(650, seen[0].X);
+        Assert.All(seen[(box.VisibleTime * 60 + 2)..(2 * box.VisibleTime * 60)], place =>
+            Assert.Equal(0, place.X, 0.01)
+        );
+        Assert.Equal(-650, seen[^1].X, 0.01);
+        Assert.False(box.m_RewardBoxObj.IsActive);
+    }
+
+    [Fact]
     public void Declining_leaves_nothing_pending_and_the_end_of_the_stage_ends_a_flight()
     {
         using var game = Playing(30, out var box);

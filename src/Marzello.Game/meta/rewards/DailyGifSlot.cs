@@ -21,16 +21,13 @@ public sealed class DailyGifSlot : Component
     public readonly Label countLabel1 = Kit.Text(TextStyles.Number.Sized(32));
     public readonly Label countLabel2 = Kit.Text(TextStyles.Number.Sized(32));
 
-    private readonly int day;
     private readonly float width;
-    private readonly Label dayLabel;
     private readonly Node first;
     private readonly Node second;
 
-    /// <param name="day">Counted from 1.</param>
-    public DailyGifSlot(int day, float width)
+    public DailyGifSlot(float width)
     {
-        (this.day, this.width) = (day, width);
+        this.width = width;
         Node.Add(
             Kit.Card(width, Height),
             shiningSprite = Kit.Card(width, Height, golden: true)
@@ -41,7 +38,6 @@ public sealed class DailyGifSlot : Component
                 ),
             first = Node.Group("First", itemSprite1.At(0, PictureY), countLabel1.At(0, CountY)),
             second = Node.Group("Second", itemSprite2.At(0, PictureY), countLabel2.At(0, CountY)),
-            dayLabel = Kit.Text(TextStyles.Heading.Sized(26), width: 140).At(0, 68),
             coverSprite = new Image(UiSprites.Rounded, width, Height)
             {
                 Color = Palette.Biscuit.WithAlpha(0.62f),
@@ -53,7 +49,6 @@ public sealed class DailyGifSlot : Component
     public void Init(DailyGift data)
     {
         ResetSlot();
-        dayLabel.Text = string.Format(Texts.Get(Texts.GiftDay), day);
         Fill(itemSprite1, countLabel1, data.type1, data.name1, data.reward1);
         if (data.type2 == NoGift)
             return;

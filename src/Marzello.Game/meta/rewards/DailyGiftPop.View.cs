@@ -12,19 +12,17 @@ public sealed partial class DailyGiftPop
     public readonly Label button;
     public readonly List<DailyGifSlot> slots = [];
 
-    private readonly Label hint = Kit.Text(TextStyles.Body.Sized(26), width: 520);
-
     public DailyGiftPop()
     {
         var frame = Kit.Popup(width: 600, height: 890, Texts.DailyGiftTitle);
         var ok = Kit.Button(Texts.Ok, BackButtonClick).Named("OK");
         (title, button) = (frame.Title, ok.Label);
-        Node.Add(frame.Add(hint.At(0, 362), Kit.Well(544, 608).At(0, FirstRowY - RowPitch), ok.At(0, -352)));
+        Node.Add(frame.Add(Kit.Well(544, 608).At(0, FirstRowY - RowPitch), ok.At(0, -352)));
 
         for (var day = 0; day < Days; day++)
         {
             var isLast = day == Days - 1;
-            var slot = new DailyGifSlot(day + 1, isLast ? SlotWidth + 2 * ColumnPitch : SlotWidth);
+            var slot = new DailyGifSlot(isLast ? SlotWidth + 2 * ColumnPitch : SlotWidth);
             var (row, column) = Math.DivRem(day, Columns);
             slots.Add(slot);
             frame.Add(

@@ -16,7 +16,6 @@ public sealed partial class DailyGiftPop : FullPop
 
     public override void Init()
     {
-        hint.Localized(Game.isNewDailyGift ? Texts.GiftIsDue : Texts.GiftComeBack);
         SetSlots();
         if (Game.isShowDailyGiftAds)
             StartRoutine(OpenShowAdsPopup());

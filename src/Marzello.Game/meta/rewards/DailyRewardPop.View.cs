@@ -36,7 +36,7 @@ public sealed partial class DailyRewardPop
     protected override void OnDisable()
     {
         frame.Node.KillTweens();
-        frame.At(0, 0).Node.Alpha = 1;
+        frame.At(0, 0);
     }
 
     private void ShowBooster(int kind) =>
@@ -65,7 +65,6 @@ public sealed partial class DailyRewardPop
 
     private void SlideAway(Action then)
     {
-        frame.Node.FadeTo(0, SlideSeconds).Eased(Ease.InQuad);
         frame.Node.MoveLocalYTo(-SlideDistance, SlideSeconds).OnComplete(then);
     }
 }

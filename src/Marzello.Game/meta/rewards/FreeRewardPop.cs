@@ -36,8 +36,6 @@ public sealed class FreeRewardPop : SmallPop
     {
         GridSetting();
         m_scrollview.Reset(items.Count * RowPitch + 2 * ListMargin);
-        var current = GameManager.Instance.m_GameData.FreeRewardnowindex;
-        m_scrollview.View.JumpTo((current + 0.5f) * RowPitch - ListHeight / 2);
     }
 
     public void GridSetting()

@@ -19,16 +19,13 @@ public sealed class FreeRewarditem : Component
     /// <summary>The height of the prize's picture.</summary>
     public int overrideHeight = 60;
 
-    private readonly Label name;
-
     public FreeRewarditem() =>
         Node.Add(
             Kit.Card(Width, Height),
             nowreward.Add(new Image(UiSprites.CardOutline, Width + 6, Height + 6)),
             Kit.Badge(out listindex, Tone.Pink, width: 52).At(-184, 2),
-            rewarditem.At(-104, 2),
-            name = Kit.Text(TextStyles.BodyLeft, width: 170).At(32, 2),
-            rewarditemcount = Kit.Text(TextStyles.Number.Sized(36), width: 100).At(166, 2)
+            rewarditem.At(-40, 2),
+            rewarditemcount = Kit.Text(TextStyles.Number.Sized(36), width: 140).At(110, 2)
         );
 
     public void Init(int index)
@@ -47,6 +44,5 @@ public sealed class FreeRewarditem : Component
         rewarditem.Sprite = Prizes.PictureOf(step);
         rewarditem.Size = rewarditem.NaturalSize * overrideHeight / rewarditem.NaturalSize.Y;
         rewarditemcount.Text = step.reward.ToString();
-        name.Localized(Prizes.NameOf(step));
     }
 }

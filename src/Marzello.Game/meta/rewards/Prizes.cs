@@ -1,6 +1,6 @@
 namespace Marzello.Game.Meta;
 
-/// <summary>What the reward tables have in common: their booster names, and paying a booster.</summary>
+/// <summary>What the reward tables have in common: their booster names and pictures, and paying a booster.</summary>
 public static class Prizes
 {
     // The types of the daily reward, the free-coin steps and the flying box. The gift calendar counts from 1.
@@ -14,10 +14,6 @@ public static class Prizes
 
     public static string PictureOf(FreeReward step) =>
         step.type == Booster ? UiSprites.Boosters[step.kind - 1] : UiSprites.GoldPile(step.kind);
-
-    /// <summary>The text index of what a free-coin step pays.</summary>
-    public static int NameOf(FreeReward step) =>
-        step.type == Booster ? Texts.BoosterName + step.kind - 1 : Texts.GoldName;
 
     /// <summary>Adds boosters and stores them. During a stage the tray shows the new stock.</summary>
     public static void GiveBooster(int kind, int count = 1)

@@ -4,7 +4,6 @@ public sealed partial class RewardBox
 {
     private const float EdgeX = 650;
     private const float Drift = 100;
-    private const float FadeSeconds = 0.5f;
     private const float FlapsPerSecond = 7;
 
     /// <summary>Seconds of each leg of the flight: in, hovering, out.</summary>
@@ -44,7 +43,6 @@ public sealed partial class RewardBox
         Node.Group(
                 "Gained",
                 Node.Group("Prize", Kit.Sunburst(190), new Image(booster, 84).Swaying(8, period: 0.8f))
-                    .Add(Kit.Text(TextStyles.Celebration.Sized(44), "+1").At(40, -30))
                     .RisingFrom(below: 100)
                     .At(0, 104),
                 Festive.Twinkle(130, 130, rate: 12)
@@ -57,19 +55,17 @@ public sealed partial class RewardBox
         ChshItemEffects[kind].SetActive(true);
     }
 
-    // In a wide window both ends of the flight are in view, so the box fades in and out.
+    /// <summary>In to the middle, a hold as long, and out.</summary>
     private void Fly(Action then)
     {
         StopFlight();
         var start = new Vector3(EdgeX, Rng.Rules.Range(-Drift, Drift), 0);
         var end = new Vector3(-EdgeX, Rng.Rules.Range(-Drift, Drift), 0);
-        (m_ShaftObj.LocalPosition, m_ShaftObj.Alpha) = (start, 0);
+        m_ShaftObj.LocalPosition = start;
         m_RewardBoxObj.SetActive(true);
         m_Sequence = new Sequence(this)
-            .Insert(0, m_ShaftObj.FadeTo(1, FadeSeconds))
             .Insert(0, m_ShaftObj.MoveLocalTo((start + end) / 2, VisibleTime))
             .Insert(2 * VisibleTime, m_ShaftObj.MoveLocalTo(end, VisibleTime))
-            .Insert(3 * VisibleTime - FadeSeconds, m_ShaftObj.FadeTo(0, FadeSeconds))
             .OnComplete(then);
     }
 

@@ -32,7 +32,6 @@ public sealed partial class UI_WorldMap
 
     private static IEnumerator<Wait> OpenDailyGiftPopup()
     {
-        Game.m_isTouch = false;
         yield return Wait.Seconds(SecondsBeforeCalendar);
         Popup_Manager.INSTANCE.Open(Popups.DailyGift);
     }
