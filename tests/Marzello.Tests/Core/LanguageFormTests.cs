@@ -32,7 +32,7 @@ public sealed class LanguageFormTests
     [InlineData(TableDataManager.Language.EN, ",")]
     [InlineData(TableDataManager.Language.DE, ".")]
     [InlineData(TableDataManager.Language.FR, "\u00A0")]
-    public void Prices_prizes_the_share_reward_and_the_score_set_their_thousands_apart_as_the_gold_counter_does(
+    public void Prices_prizes_and_the_score_set_their_thousands_apart_as_the_gold_counter_does(
         TableDataManager.Language language,
         string apart
     )
@@ -43,10 +43,6 @@ public sealed class LanguageFormTests
 
         game.PopupStack.Open(Popups.MissionReward);
         Assert.Equal($"1{apart}000", game.WaitFor<MissionRewardPop>().goldtxt.Text);
-        game.PopupStack.Init();
-
-        game.PopupStack.Open(Popups.Share);
-        Assert.Equal($"+1{apart}000", game.WaitFor<SharePop>().rewardgold.Text);
         game.PopupStack.Init();
 
         game.EnterStage(stage);

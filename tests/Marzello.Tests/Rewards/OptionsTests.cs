@@ -137,6 +137,25 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void The_rate_request_asks_for_stars_and_its_button_records_the_rating_even_without_a_store_page()
+    {
+        using var game = GameDriver.OnMap();
+        SecurityPlayerPrefs.SetInt(StoreKeys.Rated, 0);
+        game.PopupStack.Open(Popups.Rate);
+        var rate = game.WaitFor<Rate>();
+        Assert.Equal(
+            (Texts.Get(Texts.RateTitle), Texts.Get(Texts.RateRequest), Texts.Get(Texts.RateButton)),
+            (rate.title.Text, rate.info.Text, rate.Btn.Text)
+        );
+        game.Tap("Rate");
+        game.Run(1);
+        Assert.Equal(
+            (1, -1, null),
+            (SecurityPlayerPrefs.GetInt(StoreKeys.Rated, 0), game.Data.RateStageIndex, game.TopPopup)
+        );
+    }
+
+    [Fact]
     public void How_to_play_says_next_on_every_page_closes_after_the_last_and_opens_on_the_first()
     {
         using var game = GameDriver.OnMap();
@@ -160,12 +179,13 @@ public sealed class OptionsTests
     }
 
     [Fact]
-    public void Only_the_first_completed_share_pays()
+    public void Only_the_first_completed_share_pays_and_the_invitation_reads_the_same_before_and_after()
     {
         using var game = GameDriver.OnMap(gold: 0);
         foreach (var (answer, gold) in new[] { ("CancelShare", 0), ("CopyText", 1000), ("CopyText", 1000) })
         {
             game.Tap("Share");
+            Assert.Equal(Texts.Get(Texts.ShareForGold), game.WaitFor<SharePop>().notice_txt.Text);
             game.Tap("ShareGame");
             game.Tap(answer);
             game.Run(1);
@@ -203,7 +223,7 @@ public sealed class OptionsTests
         var options = OpenOptions(game);
         Enter(game, typed);
 
-        Assert.Equal(opens, options.CheatObj.IsLive);
+        Assert.Equal((opens, typed), (options.CheatObj.IsLive, options.lb_InputField.Text));
         Assert.Contains(log, line => line.StartsWith("okcp : "));
         Assert.DoesNotContain(log, line => line.Contains("57346265"));
     }

@@ -11,9 +11,6 @@ public static partial class Texts
     public const int KeepStreakTitle = 356;
     public const int KeepStreakOffer = 357;
     public const int WatchVideo = 358;
-    public const int GiftDay = 1700;
-    public const int GiftIsDue = 1701;
-    public const int GiftComeBack = 1702;
 
     // The flying box
     public const int RewardBoxTitle = 288;
@@ -23,13 +20,6 @@ public static partial class Texts
     public const int ShopTitle = 129;
     public const int FreePrizesTitle = 197;
     public const int FreePrizesInfo = 198;
-    public const int GoldName = 1710;
-    public const int FreePrize = 1711;
-    public const int NextFreePrize = 1712;
-    public const int MoreGold = 1713;
-    public const int GoldFromStars = 1714;
-    public const int GoldFromChests = 1715;
-    public const int GoldFromGifts = 1716;
 
     // The options
     public const int OptionsTitle = 19;
@@ -46,7 +36,6 @@ public static partial class Texts
     public const int OptionMyData = 1722;
     public const int OptionNews = 1723;
     public const int OptionCommunity = 1724;
-    public const int UnknownCode = 1725;
 
     // How to play. The pages' texts follow each other.
     public const int HowToPlay = 21;
@@ -59,9 +48,7 @@ public static partial class Texts
     public const int RateTitle = 5;
     public const int RateRequest = 6;
     public const int RateButton = 7;
-    public const int RateThanks = 1730;
     public const int ShareForGold = 223;
-    public const int ShareAgain = 1731;
 
     // The debug panel
     public const int DebugTitle = 1740;

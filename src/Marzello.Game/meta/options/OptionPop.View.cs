@@ -7,7 +7,7 @@ public sealed partial class OptionPop
     private const float ButtonPitch = 86;
 
     /// <summary>The popup's height without the rows of buttons, whose number depends on the settings.</summary>
-    private const float FixedHeight = 556;
+    private const float FixedHeight = 528;
 
     public readonly Label title;
     public readonly Image effect_off;
@@ -16,7 +16,7 @@ public sealed partial class OptionPop
     public readonly Node Cp_Obj;
     public readonly CheatStage CheatObj = new CheatStage().Hidden();
 
-    private readonly TextInput lb_InputField = Kit.InputField(width: 380).Named("CodeEntry");
+    public readonly TextInput lb_InputField = Kit.InputField(width: 380).Named("CodeEntry");
 
     public OptionPop()
     {
@@ -25,28 +25,26 @@ public sealed partial class OptionPop
         var top = (FixedHeight + buttonsHeight) / 2;
         var frame = Kit.Popup(width: 590, height: 2 * top, Texts.OptionsTitle, BackButtonClick);
         title = frame.Title;
-        lb_InputField.Submitted += _ => CpApply();
+        lb_InputField.Submitted += _ => SubmitCode();
 
         Node.Add(
             frame.Add(
                 Kit.Well(InnerWidth, 190)
                     .At(0, top - 168)
                     .Add(
-                        Switch("Music", Glyphs.Music, Texts.MenuMusic, BGSoundSetting, out bgsound_off)
-                            .At(-168, 0),
-                        Switch(
-                            "Effects",
-                            Glyphs.Sound,
-                            Texts.MenuEffects,
-                            EffectSoundSetting,
-                            out effect_off
-                        ),
-                        Switch(
-                                "Notifications",
-                                Glyphs.Bell,
-                                Texts.OptionNotifications,
-                                NotificationSetting,
-                                out notification_off
+                        Switch("Music", Glyphs.Music, BGSoundSetting, out bgsound_off).At(-168, 22),
+                        Switch("Effects", Glyphs.Sound, EffectSoundSetting, out effect_off).At(0, 22),
+                        Node.Group(
+                                "Switch",
+                                Switch(
+                                        "Notifications",
+                                        Glyphs.Bell,
+                                        NotificationSetting,
+                                        out notification_off
+                                    )
+                                    .At(0, 22),
+                                Kit.Text(TextStyles.Body.Sized(24), Texts.OptionNotifications, width: 158)
+                                    .At(0, -56)
                             )
                             .At(168, 0)
                     ),
@@ -57,27 +55,22 @@ public sealed partial class OptionPop
                         "Coupon",
                         Kit.Well(InnerWidth, 112),
                         lb_InputField.At(-48, 0),
-                        Kit.SquareButton(Glyphs.Check, CpApply, Tone.Green, 76).Named("ApplyCode").At(200, 0)
+                        Kit.SquareButton(Glyphs.Check, SubmitCode, Tone.Green, 76)
+                            .Named("ApplyCode")
+                            .At(200, 0)
                     )
-                    .At(0, 190 - top),
-                Kit.Link(Texts.OptionPrivacy, PrivacyPolicy).Named("Privacy").At(-133, 98 - top),
-                Kit.Link(Texts.OptionTerms, TermsofService).Named("Terms").At(133, 98 - top),
-                Kit.Text(TextStyles.Caption.Sized(20), "Marzello " + Native_Brige.GetVersionName())
-                    .At(0, 54 - top)
+                    .At(0, 162 - top),
+                Kit.Link(Texts.OptionPrivacy, PrivacyPolicy).Named("Privacy").At(-133, 70 - top),
+                Kit.Link(Texts.OptionTerms, TermsofService).Named("Terms").At(133, 70 - top)
             ),
             CheatObj
         );
     }
 
-    private static Node Switch(string name, string glyph, int caption, Action flip, out Image offMark) =>
-        Node.Group(
-            "Switch",
-            Kit.RoundButton(glyph, flip, Tone.Gold, SwitchSize)
-                .Named(name)
-                .Add(offMark = Kit.OffMark(SwitchSize))
-                .At(0, 22),
-            Kit.Text(TextStyles.Body.Sized(24), caption, width: 158).At(0, -56)
-        );
+    private static Image Switch(string name, string glyph, Action flip, out Image offMark) =>
+        Kit.RoundButton(glyph, flip, Tone.Gold, SwitchSize)
+            .Named(name)
+            .Add(offMark = Kit.OffMark(SwitchSize));
 
     private static PillButton Entry(string name, int caption, string glyph, Tone tone, Action onClick) =>
         Kit.Button(caption, onClick, tone, width: 254, height: 74, glyph).Named(name);
@@ -110,9 +103,10 @@ public sealed partial class OptionPop
         lb_InputField.Placeholder = Texts.Get(Texts.EnterCode);
     }
 
-    private void ClearCodeEntry(bool wasRefused)
+    /// <summary>The entry's submission: the debug panel's code opens it, and the coupon is applied.</summary>
+    private void SubmitCode()
     {
-        (lb_InputField.Text, lb_InputField.HasFocus) = ("", false);
-        lb_InputField.Placeholder = Texts.Get(wasRefused ? Texts.UnknownCode : Texts.EnterCode);
+        CheatObj.SubmitPassword(lb_InputField.Text);
+        CpApply();
     }
 }

@@ -57,14 +57,8 @@ public sealed partial class OptionPop : FullPop
             reason => Debug.LogWarning($"Failed to get data privacy url: {reason}")
         );
 
-    /// <summary>Submits the code entry. The only code that does anything is the debug panel's.</summary>
-    public void CpApply()
-    {
-        var entry = lb_InputField.Text;
-        Debug.Log("okcp : " + CheatStage.WithoutAccessCode(entry));
-        CheatObj.SubmitPassword(entry);
-        ClearCodeEntry(wasRefused: entry != "" && !CheatObj.IsLive);
-    }
+    /// <summary>Coupons pay nothing: the entry is only logged, and never with the debug panel's code in it.</summary>
+    public void CpApply() => Debug.Log("okcp : " + CheatStage.WithoutAccessCode(lb_InputField.Text));
 
     public override void BackButtonClick()
     {
@@ -74,11 +68,7 @@ public sealed partial class OptionPop : FullPop
             Motion.MoveToBottom();
     }
 
-    protected override void OnEnable()
-    {
-        CheatObj.OnClickClose();
-        ClearCodeEntry(wasRefused: false);
-    }
+    protected override void OnEnable() => CheatObj.OnClickClose();
 
     protected override void OnBackground(bool away)
     {

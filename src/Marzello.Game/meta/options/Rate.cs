@@ -1,6 +1,6 @@
 namespace Marzello.Game.Meta;
 
-/// <summary>Asks for a rating. Without a store page to go to, it only says thanks.</summary>
+/// <summary>Asks for a rating on the store page that the settings name.</summary>
 [Popup(Popups.Rate)]
 public sealed class Rate : SmallPop
 {
@@ -12,24 +12,15 @@ public sealed class Rate : SmallPop
 
     public Rate()
     {
-        var hasStore = Settings.Current.StoreLink != "";
         var frame = Kit.Popup(width: 540, height: 740, Texts.RateTitle, ExitClick);
-        var button = hasStore
-            ? Kit.Button(Texts.RateButton, moveToRate, width: 360, icon: Glyphs.Rate).Named("Rate")
-            : Kit.Button(Texts.Ok, ExitClick).Named("OK");
+        var button = Kit.Button(Texts.RateButton, moveToRate, width: 360, icon: Glyphs.Rate).Named("Rate");
         (title, Btn) = (frame.Title, button.Label);
         Node.Add(
             frame
                 .Add(Kit.Sunburst(330).At(0, 140), Kit.Heroine(HeroinePose.Cheer, height: 310).At(0, 140))
                 .AddAll(Enumerable.Range(0, Stars).Select(Star))
                 .Add(
-                    info = Kit.Text(
-                            TextStyles.Body,
-                            hasStore ? Texts.RateRequest : Texts.RateThanks,
-                            460,
-                            110
-                        )
-                        .At(0, -162),
+                    info = Kit.Text(TextStyles.Body, Texts.RateRequest, 460, 110).At(0, -162),
                     button.At(0, -280)
                 )
         );

@@ -18,16 +18,6 @@ public sealed partial class ShopPop : FullPop
     private static bool IsAvailable => AdManager.Instance.IsAdReady && !IsCooling;
     private static bool IsInStage => GameManager.EqualCurrentGameState(GAMESTATE.ThreeMatch);
 
-    /// <summary>What the next video pays. The stored step moves on only when the wait after it is over.</summary>
-    private static FreeReward NextStep
-    {
-        get
-        {
-            var steps = TableDataManager.Instance.m_FreeRewardlist;
-            return steps[(Data.FreeRewardnowindex + (IsCooling ? 1 : 0)) % steps.Count];
-        }
-    }
-
     public override void Init()
     {
         QuentaManager.Instance.LogEvent_AdLocation(0, "Shop_Validate");
@@ -38,9 +28,9 @@ public sealed partial class ShopPop : FullPop
 
     /// <summary>Without a video the wait's counter is left as it is.</summary>
     public void FreeCoinSetting() =>
-        ShowOffer(IsAvailable, IsCooling, AdManager.Instance.IsAdReady ? IsCooling : waitCounter.ActiveSelf);
+        ShowFreeCoin(IsAvailable, AdManager.Instance.IsAdReady ? IsCooling : waitCounter.ActiveSelf);
 
-    public void freecoindisplay() => ShowOffer(isAvailable: true, isCooling: false, showsWait: false);
+    public void freecoindisplay() => ShowFreeCoin(isAvailable: true, showsWait: false);
 
     /// <param name="time">Empty once the wait is over.</param>
     public void freecointimedisplay(string time)
