@@ -19,7 +19,7 @@ internal sealed class MapShots : Tour
         PreparedSave.Write(clearedStages: 2, gold: 1000);
         StartGame();
         Game.RunUntilLoaded();
-        Film("fade", frames: 4, every: 0.15f);
+        Film("handover", frames: 4, every: 0.15f);
     }
 
     public void Start()

@@ -63,7 +63,7 @@ internal sealed class OptionShots : Tour
         Show(button: null);
     }
 
-    public void Thanks()
+    public void Rate()
     {
         StartOnMap(clearedStages: 30);
         Game.PopupStack.Open(Popups.Rate);
