@@ -149,6 +149,14 @@ public sealed class CarPortTests : TruckTest
         game.Tap("Ok");
         game.Tap(cells[0]);
         Assert.True(game.WaitFor<TruckInfoPop>().firsttrucklabel.Node.IsActive);
+
+        game.Tap("Share");
+        var shared = Scene
+            .Root.FindAll<ShareDialog>()
+            .Single()
+            .Node.FindAll<Label>()
+            .Select(label => label.Text);
+        Assert.Contains(shared, text => text.StartsWith("MyGameApp\nMessage"));
     }
 
     private static void Place(int truck, float x, float y) =>
