@@ -30,7 +30,6 @@ public static partial class Texts
     public const int PauseRestart = 204;
     public const int GoalsPlay = 1100;
     public const int GoalsExtraMoves = 1101;
-    public const int LastSpecialStage = 1102;
     public const int StageCleared = 1103;
     public const int ResultNext = 1104;
     public const int ResultNewBest = 1105;

@@ -15,12 +15,7 @@ public sealed partial class SpecialMissionPop
                     .Add(
                         missiontruck = new CarPortTruck().At(0, -2),
                         lastmission = Kit.Glow(280)
-                            .Add(
-                                Kit.Sunburst(260),
-                                new Image(UiSprites.Trophy, 160).Pulsing().At(0, 20),
-                                Kit.Text(TextStyles.Celebration.Sized(40), Texts.LastSpecialStage, 400)
-                                    .At(0, -92)
-                            )
+                            .Add(Kit.Sunburst(260), new Image(UiSprites.Trophy, 160).Pulsing())
                     )
                     .At(0, 156),
                 subtitletxt = Kit.Text(TextStyles.Body, width: 460, height: 84).At(0, -40),
@@ -37,7 +32,7 @@ public sealed partial class SpecialMissionPop
         var dot = new Image(UiSprites.LitStar, 84).At(0, 3);
         missionlevel.Add(dot);
         return new Image(UiSprites.Round(Tone.Purple), 72)
-            .Add(Kit.Text(TextStyles.Outlined(32, Tone.Purple), $"{level + 1}").At(0, 4), dot)
+            .Add(dot)
             .At((level - (Levels - 1) / 2f) * DotPitch, 0);
     }
 }
