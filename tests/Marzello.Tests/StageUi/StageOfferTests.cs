@@ -72,6 +72,22 @@ public sealed class StageOfferTests : StageScreenTest
         Assert.Matches(@"^\d\d:\d\d$", Hud.freecointime.Text);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Without_a_video_the_free_coin_rests_and_its_countdown_stays_as_it_was(bool wasShown)
+    {
+        using var game = new SketchGame(Sweets);
+        Hud.freecointime.Node.SetActive(wasShown);
+        AdManager.Instance.AdManagers.Clear();
+        foreach (var isCooling in (bool[])[true, false])
+        {
+            TimeManager.Instance.freecoinchk = isCooling;
+            Hud.FreeCoinSetting();
+            Assert.Equal((wasShown, false), (Hud.freecointime.Node.IsActive, Hud.freecoineffect.IsActive));
+        }
+    }
+
     private static OneButtonPopup WatchForGift(SketchGame game)
     {
         game.Driver.Tap(ButtonNames.FreeBooster);
