@@ -21,11 +21,6 @@ public static partial class Texts
     /// <summary>The tips follow in pairs of title and advice.</summary>
     public const int FirstTip = 1810;
 
-    public const int LocalPlayer = 1850;
-    public const int ProfileIsLocal = 1851;
-    public const int SignedOut = 1852;
-    public const int NothingCountsSignedOut = 1853;
-    public const int OpenEitherToSignIn = 1854;
     public const int BestStageScores = 1855;
     public const int NoScoresYet = 1856;
     public const int AchievementUnlocked = 1857;

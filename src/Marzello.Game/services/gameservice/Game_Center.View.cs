@@ -4,8 +4,6 @@ public sealed partial class Game_Center
 {
     public Game_Center()
     {
-        var captions = TextStyles.Caption with { Align = TextAlign.Left };
-        var name = TextStyles.Heading.Sized(32) with { Align = TextAlign.Left };
         Node.Add(
             Kit.Popup(width: 560, height: 640, Texts.GameCenterTitle)
                 .Add(
@@ -18,9 +16,7 @@ public sealed partial class Game_Center
                         .At(127, -44),
                     Sign_in = Node.Group(
                         "SignedIn",
-                        new Image(UiSprites.HeroineFace, 120).At(-172, 168),
-                        Kit.Text(name, Texts.LocalPlayer, width: 320).At(64, 202),
-                        Kit.Text(captions, Texts.ProfileIsLocal, width: 320, height: 64).At(64, 146),
+                        new Image(UiSprites.HeroineFace, 120).At(0, 168),
                         logoutobj = Kit.Button(
                                 Texts.SignOut,
                                 logout,
@@ -29,15 +25,12 @@ public sealed partial class Game_Center
                                 icon: Glyphs.Exit
                             )
                             .Named("SignOut")
+                            .With(signOutMotion)
                             .At(0, -234)
                     ),
                     Sign_out = Node.Group(
                         "SignedOut",
-                        new Image(UiSprites.HeroineFace, 120) { Color = Palette.Locked }.At(-172, 168),
-                        Kit.Text(name, Texts.SignedOut, width: 320).At(64, 202),
-                        Kit.Text(captions, Texts.NothingCountsSignedOut, width: 320, height: 64).At(64, 146),
-                        Kit.Text(TextStyles.Body.Sized(24), Texts.OpenEitherToSignIn, width: 470, height: 70)
-                            .At(0, -230)
+                        new Image(UiSprites.HeroineFace, 120) { Color = Palette.Locked }.At(0, 168)
                     )
                 )
         );

@@ -13,6 +13,9 @@ public sealed partial class Game_Center : FullPop
     public readonly Node achievement;
     public readonly Node logoutobj;
 
+    /// <summary>The sign-out button's press motion, which signing out resets.</summary>
+    private readonly ButtonAniManager signOutMotion = new();
+
     private static GameManager Game => GameManager.Instance;
 
     public override void Init() => PopUpSetting();
@@ -31,6 +34,8 @@ public sealed partial class Game_Center : FullPop
 
     public void logout()
     {
+        signOutMotion.Init();
+        Sign_out.SetActive(true);
         Game.m_GameData.LoginChk = false;
         SecurityPlayerPrefs.SetInt(StoreKeys.SignedIn, 0);
         GPGS_Manager.Instance.LogoutGPGS();
