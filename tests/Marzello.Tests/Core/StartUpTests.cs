@@ -9,9 +9,12 @@ public class StartUpTests
     {
         using var game = new GameDriver(new HeadlessHost { Locale = "de-AT" }).Start(new LaunchOptions());
         game.Tap("Decline");
-        game.Run(10);
-        Assert.Equal(Scenes.Logo, Scene.Name);
-
+        game.Step();
+        Assert.Equal(Scenes.Splash, Scene.Name);
+        Assert.Equal(0, Runtime.Preferences.GetInt(StoreKeys.Plain.AgreedPrivacy, 1));
+        var splash = Scene.Find<Splash>()!;
+        Assert.False(splash.privacyPrefab.IsActive);
+        game.RunUntil(() => splash.privacyPrefab.IsActive, seconds: 2);
         game.Tap("Agree");
         game.RunUntilLoaded();
         game.Step();

@@ -4,13 +4,6 @@ public sealed partial class Splash
 {
     private const float PanelY = -90;
 
-    private readonly Label consentNeeded = Kit.Text(
-            TextStyles.Overlay.Sized(26),
-            Texts.ConsentNeeded,
-            width: 580
-        )
-        .Hidden();
-
     public Splash() =>
         Node.Add(
             googlelogo = Logo(UiSprites.FirstStudioLogo, FirstLogoSeconds),
@@ -36,8 +29,7 @@ public sealed partial class Splash
             "Consent",
             Kit.Backdrop(),
             new Image(UiSprites.TitleLogo).Scaled(0.9f).At(0, 400),
-            dialog,
-            consentNeeded.At(0, -486)
+            dialog
         );
         return panel.With(
             new Animator(
@@ -46,11 +38,5 @@ public sealed partial class Splash
                     .Scale(dialog, (0, 0.7f), (0.4f, 1, Ease.OutBack))
             )
         );
-    }
-
-    private void ShowConsentNeeded()
-    {
-        consentNeeded.Node.SetActive(true);
-        consentNeeded.Scaled(0.7f).Node.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
     }
 }

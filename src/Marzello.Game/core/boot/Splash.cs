@@ -22,11 +22,11 @@ public sealed partial class Splash : Component
         StartGame();
     }
 
-    /// <summary>The panel stays: there is no game without consent.</summary>
+    /// <summary>Starts the splash over, so that the question comes again.</summary>
     public void disagreetoPrivacy()
     {
         Runtime.Preferences.SetInt(StoreKeys.Plain.AgreedPrivacy, 0);
-        ShowConsentNeeded();
+        Scene.Load(Scenes.Splash);
     }
 
     public void OpenPrivacy() => Document.Privacy.Open(privacyPolicyLink, Node);

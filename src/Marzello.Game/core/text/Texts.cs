@@ -20,7 +20,6 @@ public static partial class Texts
     public const int ConsentDecline = 403;
     public const int PrivacyPolicy = 404;
     public const int TermsOfService = 405;
-    public const int ConsentNeeded = 406;
     public const int StageRefused = 408;
 
     /// <summary>The text in the player's language.</summary>
