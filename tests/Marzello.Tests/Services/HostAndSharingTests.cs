@@ -79,4 +79,26 @@ public sealed class HostAndSharingTests
         panel.Init(() => completions++);
         Assert.Equal((2, false), (completions, panel.Node.IsActive));
     }
+
+    [Fact]
+    public void Showing_the_agreement_again_hides_the_ticks_and_covers_the_button_but_keeps_what_was_ticked()
+    {
+        using var game = GameDriver.OnMap();
+        var panel = ServiceLayer.Show(new Agreement());
+        panel.Init(null);
+        game.Tap("AgreePrivacy");
+        panel.Init(null);
+        Assert.Equal(
+            (false, false, true, true, false),
+            (
+                panel.PrivacyCheck.Node.IsActive,
+                panel.ServiceCheck.Node.IsActive,
+                panel.ButtonCover.IsActive,
+                panel.isAgreePrivacy,
+                panel.isAgreeService
+            )
+        );
+        game.Tap("AgreeService");
+        Assert.False(panel.ButtonCover.IsActive);
+    }
 }

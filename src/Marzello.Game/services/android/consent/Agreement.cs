@@ -38,7 +38,7 @@ public sealed class Agreement : Component
 
     public event Action? OnComplete;
 
-    /// <summary>Shows the panel, or goes on at once for a player who has agreed before.</summary>
+    /// <summary>Shows the panel, or goes on at once for a player who has agreed before. What was ticked stays ticked.</summary>
     public void Init(Action? onComplete)
     {
         if (SecurityPlayerPrefs.GetInt(StoreKeys.Agreement, 0) == 1)
@@ -46,9 +46,9 @@ public sealed class Agreement : Component
             onComplete?.Invoke();
             return;
         }
-        isAgreePrivacy = isAgreeService = false;
+        PrivacyCheck.Node.SetActive(false);
+        ServiceCheck.Node.SetActive(false);
         ButtonCover.SetActive(true);
-        ShowTicks();
         Node.SetActive(true);
         OnComplete = onComplete ?? OnComplete;
     }
