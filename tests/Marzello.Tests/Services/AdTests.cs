@@ -95,7 +95,11 @@ public sealed class AdTests
     [Fact]
     public void Tips_follow_the_screens_and_each_replay_gets_its_interstitial()
     {
-        using var game = GameDriver.OnMap(clearedStages: 26);
+        const string LoadedLine = "The interstitial has loaded.";
+        var host = new HeadlessHost();
+        List<string> log = [];
+        host.Logged += (_, line) => log.Add(line);
+        using var game = GameDriver.OnMap(clearedStages: 26, host: host);
         static (bool Banner, bool Card) Shown() =>
             (Scene.Find<TipStrip>() is not null, Scene.Find<TipCard>() is not null);
         game.EnterStage(27);
@@ -108,8 +112,12 @@ public sealed class AdTests
             game.WaitFor<PausePop>();
             Assert.Equal((false, true), Shown());
             game.Tap("Replay");
+            // The first one, made at start-up, says nothing when it loads; those made after a close do.
+            Assert.DoesNotContain(LoadedLine, log);
             game.Tap("CloseInterstitial");
             Assert.False(Overlay.IsShowing);
+            game.RunUntil(() => log.Contains(LoadedLine), seconds: 5);
+            log.Clear();
         }
 
         game.Tap("Play");

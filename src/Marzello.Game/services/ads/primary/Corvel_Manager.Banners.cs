@@ -33,7 +33,7 @@ public sealed partial class Corvel_Manager
         Corvel_Height = BannerHeight(network.Display.Dpi, network.Display.Height);
         adBannerView = LoadHidden(Banner_ID, BannerKind.Smart);
         adMediumView = LoadHidden(Medium_ID, BannerKind.MediumRectangle);
-        LoadInterstitial();
+        LoadInterstitial(logsLoading: false);
     }
 
     public void Corvel_Banner_Show()
@@ -84,18 +84,20 @@ public sealed partial class Corvel_Manager
         return view;
     }
 
-    private void LoadInterstitial()
+    /// <param name="logsLoading">Only the ones made after a close say when they have loaded.</param>
+    private void LoadInterstitial(bool logsLoading)
     {
         interstitial = network.CreateInterstitial(Full_ID);
         interstitial.Closed += OnAdClose;
-        interstitial.Loaded += () => Debug.Log("The interstitial has loaded.");
         interstitial.FailedToLoad += message => Debug.Log("실패한 이유 : " + message);
+        if (logsLoading)
+            interstitial.Loaded += () => Debug.Log("The interstitial has loaded.");
         interstitial.Load();
     }
 
     private void OnAdClose()
     {
         interstitial?.Destroy();
-        LoadInterstitial();
+        LoadInterstitial(logsLoading: true);
     }
 }

@@ -59,12 +59,7 @@ public sealed partial class Corvel_Manager(IAds network) : AdBase
 
     protected override void OnBackground(bool away) => isPaused = away;
 
-    // The first video is there before the save is; the map sets its button up itself when it opens.
-    private static void OnVideoLoaded()
-    {
-        if (GameManager.Instance.IsLoaded)
-            WorldMapUI.instance?.FreeCoinSetting();
-    }
+    private static void OnVideoLoaded() => WorldMapUI.instance?.FreeCoinSetting();
 
     private void OnVideoRewarded()
     {
