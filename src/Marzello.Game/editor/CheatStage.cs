@@ -4,6 +4,7 @@ namespace Marzello.Game.Editor;
 public sealed partial class CheatStage : Component
 {
     private const int ResetStages = 600;
+    private const int BoosterSlots = 3;
 
     /// <summary>The keys that a new player has at 0.</summary>
     private static readonly string[] ZeroedKeys =
@@ -30,6 +31,9 @@ public sealed partial class CheatStage : Component
     ];
 
     private static string AccessCode => Settings.Current.DebugAccessCode;
+
+    /// <summary>The booster slots to cover again: as many as the stage screen has covers, once it exists.</summary>
+    private static int CoveredSlots => UI_ThreeMatch.Instance?.CashItemCovers.Count ?? BoosterSlots;
 
     /// <summary>A typed text, made fit for the log.</summary>
     public static string WithoutAccessCode(string text) =>
@@ -60,13 +64,9 @@ public sealed partial class CheatStage : Component
         SecurityPlayerPrefs.SetString(StoreKeys.Trucks, "null");
         SecurityPlayerPrefs.SetString(StoreKeys.BestStars, "");
         for (var kind = 0; kind < GameData.BoosterKinds; kind++)
-        {
             SecurityPlayerPrefs.SetInt(StoreKeys.Booster(kind), 0);
+        for (var kind = 0; kind < CoveredSlots; kind++)
             SecurityPlayerPrefs.SetBool(StoreKeys.BoosterCover(kind), true);
-        }
         SecurityPlayerPrefs.Save();
-        Show(isReset: true);
     }
-
-    protected override void OnEnable() => Show(isReset: false);
 }

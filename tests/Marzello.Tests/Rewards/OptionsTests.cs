@@ -250,6 +250,30 @@ public sealed class OptionsTests
         Assert.Equal(0, Assert.Single(data.MyFoodTruckData.gradelist).truckgrade);
     }
 
+    [Theory]
+    [InlineData(3, new[] { true, true, true })]
+    [InlineData(1, new[] { true, false, false })]
+    [InlineData(0, new[] { false, false, false })]
+    public void The_debug_reset_covers_as_many_booster_slots_as_the_stage_screen_has(
+        int covers,
+        bool[] covered
+    )
+    {
+        using var game = GameDriver.OnMap();
+        for (var slot = 0; slot < GameData.BoosterKinds; slot++)
+            SecurityPlayerPrefs.SetBool(StoreKeys.BoosterCover(slot), false);
+        var slots = UI_ThreeMatch.Instance.CashItemCovers;
+        slots.RemoveRange(covers, slots.Count - covers);
+
+        Scene.Add(new CheatStage().Hidden()).OnClickReSet();
+        Assert.Equal(
+            covered,
+            Enumerable
+                .Range(0, GameData.BoosterKinds)
+                .Select(slot => SecurityPlayerPrefs.GetBool(StoreKeys.BoosterCover(slot), true))
+        );
+    }
+
     private static void OpenMenu(GameDriver game)
     {
         game.Tap("Menu");

@@ -64,7 +64,6 @@ public static class UiSprites
     public const string Album = "icon_album";
     public const string Garage = "icon_garage";
     public const string Mission = "icon_mission";
-    public const string Skull = "icon_skull";
     public const string Lock = "icon_lock";
     public const string Video = "icon_video";
     public const string FreeCoin = "icon_free_coin";

@@ -51,8 +51,5 @@ public static partial class Texts
     public const int ShareForGold = 223;
 
     // The debug panel
-    public const int DebugTitle = 1740;
-    public const int DebugResetWarning = 1741;
     public const int DebugReset = 1742;
-    public const int DebugResetDone = 1743;
 }
