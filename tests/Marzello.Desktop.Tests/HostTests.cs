@@ -28,12 +28,6 @@ public sealed class HostTests
         Assert.Equal(opens, SystemShell.LinkOpener(address) is not null);
 
     [Theory]
-    [InlineData(224)]
-    [InlineData(228)]
-    public void The_left_and_the_right_control_key_are_both_control(int code) =>
-        Assert.Equal(Key.Control, GameWindow.Keys[GameWindow.Unprintable | code]);
-
-    [Theory]
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]

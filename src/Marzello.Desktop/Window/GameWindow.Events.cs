@@ -7,15 +7,14 @@ internal sealed partial class GameWindow
     /// <summary>Marks SDL's codes of keys that type no character.</summary>
     internal const int Unprintable = 1 << 30;
 
-    /// <summary>The game's keys by SDL's codes. Either Control key is Control.</summary>
+    /// <summary>The game's keys by SDL's codes. The right Control key is none of them.</summary>
     internal static readonly Dictionary<int, Key> Keys = new()
     {
         ['\e'] = Key.Escape,
         ['\r'] = Key.Enter,
         ['\b'] = Key.Backspace,
         [Unprintable | 88] = Key.Enter,
-        [Unprintable | 224] = Key.Control,
-        [Unprintable | 228] = Key.Control,
+        [Unprintable | 224] = Key.LeftControl,
     };
 
     private static readonly Dictionary<int, PointerButton> Buttons = new()

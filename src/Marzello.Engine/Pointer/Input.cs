@@ -14,7 +14,7 @@ public enum Key
     Escape,
     Enter,
     Backspace,
-    Control,
+    LeftControl,
 }
 
 /// <summary>
