@@ -1,11 +1,8 @@
 namespace Marzello.Game.Editor;
 
-// Loading, saving and playing. The file changes only through SaveStage.
+// Loading, saving and playing. The file changes only through SaveStage. What fails is told below the grid.
 public sealed partial class EditorManager
 {
-    private const string NothingToPlayFor =
-        "It has no goals or moves yet: set them in the file (docs/editor.md).";
-
     private string SavedPath => DataManager.SavedStagePath(m_Stage, m_Set);
 
     /// <summary>Opens the editor's own copy of the stage, else the shipped one, else a fresh stage.</summary>
@@ -29,10 +26,8 @@ public sealed partial class EditorManager
             Warn(
                 $"The file cannot be edited: {StageFile.Summary(faults)}. Mend it, or press New and Save to replace it."
             );
-        else if (ShowOnGrid(stage) is { Count: > 0 } notes)
-            Warn(StageFile.Summary(notes));
         else
-            Tell($"Stage {m_Stage} is open.");
+            Warn(ShowOnGrid(stage) is { Count: > 0 } notes ? StageFile.Summary(notes) : "");
     }
 
     public void NewStage()
@@ -48,7 +43,7 @@ public sealed partial class EditorManager
         foreach (var group in SpawnGroups[..(int)TOGGLE_TYPE.MYSTERY])
             Array.Fill(group.Columns(stage), true);
         ShowOnGrid(stage);
-        Tell($"This is a fresh stage; the file changes when you save. {NothingToPlayFor}");
+        Warn("");
     }
 
     /// <returns>The text that was written; null, after telling why, when nothing was.</returns>
@@ -74,7 +69,7 @@ public sealed partial class EditorManager
             Warn($"Not saved: {error.Message}");
             return null;
         }
-        Tell($"Saved as {SavedPath}");
+        Warn("");
         return StageFile.Write(written);
     }
 

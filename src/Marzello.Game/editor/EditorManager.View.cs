@@ -14,17 +14,9 @@ public sealed partial class EditorManager
     private const int PaletteColumns = 6;
     private const float PalettePitch = 84;
 
-    private const string Legend = """
-        Left button: paint, or pick from the palette.
-        Right button: erase, or unfold a palette button.
-        Ctrl + right button: leave a cell without a piece.
-        Belt: draw it in one stroke. The wheel turns its ends; ends that face each other close the loop.
-        Ctrl + wheel: number a pair of warps.
-        Arrows add up: erase a cell's before turning it.
-        Ticks: the columns (X) or rows (Y) in which a kind may enter. The first tick sets all nine.
-        """;
+    private const float GroupGap = 24;
 
-    private static readonly TextStyle Note = TextStyles.Caption.Sized(21) with { Color = Palette.Cocoa };
+    private static readonly TextStyle Note = TextStyles.Caption.Sized(21) with { Color = Palette.Berry };
 
     private readonly Toggle[][] lineToggles =
     [
@@ -33,8 +25,7 @@ public sealed partial class EditorManager
     private readonly Toggle[] allToggles = [.. SpawnGroups.Select(_ => Check())];
     private readonly Node EditorField = new(nameof(EditorField));
     private readonly Label ToggleSwitchText = new Label(TextStyles.Heading.Sized(28), "X").Named("XroY");
-    private readonly Label selectionName = new(TextStyles.Heading.Sized(28), "", SideWidth - 70);
-    private readonly Label status = new(Note, "", GridSize + 80, 56);
+    private readonly Label warning = new(Note, "", GridSize + 80, 56);
 
     public EditorManager(int stage, int set = 0)
     {
@@ -46,8 +37,7 @@ public sealed partial class EditorManager
                     CheckGroups().At(GridX, 512),
                     Kit.DarkWell(GridSize + 16, GridSize + 16).At(GridX, GridY, 6),
                     EditorField.At(GridX - (GridSize - CellWidth) / 2, GridY + (GridSize - CellHight) / 2),
-                    Numbers(row => new Vector2(GridX - GridSize / 2 - 30, GridY + (4 - row) * CellHight)),
-                    status.At(0, -500)
+                    warning.At(0, -500)
                 ),
             SidePanel().At(SideX, 0)
         );
@@ -57,13 +47,10 @@ public sealed partial class EditorManager
 
     public CountsLabel TextInfo { get; } = new CountsLabel(SideWidth - 130, 400).Named(nameof(TextInfo));
 
-    /// <summary>The latest message below the grid.</summary>
-    public string Status => status.Text;
+    /// <summary>Why the stage could not be read, saved or played; empty after one that could.</summary>
+    public string Warning => warning.Text;
 
-    public void Warn(string message) =>
-        (status.Text, status.Style) = (message, Note with { Color = Palette.Berry });
-
-    private void Tell(string message) => (status.Text, status.Style) = (message, Note);
+    private void Warn(string message) => warning.Text = message;
 
     private static Toggle Check()
     {
@@ -73,26 +60,21 @@ public sealed partial class EditorManager
             .Add(new Image(UiSprites.Checkbox, LinePitch - 3), tick);
     }
 
-    private static Node Numbers(Func<int, Vector2> place) =>
-        new Node().AddAll(
-            Enumerable.Range(0, MatchDefine.MaxX).Select(line => new Label(Note, $"{line}").At(place(line)))
-        );
-
     private static Vector2 LinePlace(int line) => new((line - 4) * CellWidth, 0);
 
     private Node PalettePanel()
     {
-        var panel = Node.Group("Palette", Kit.SmallPanel(SideWidth, PanelHeight), selectionName.At(0, -490));
+        var panel = Node.Group("Palette", Kit.SmallPanel(SideWidth, PanelHeight));
         var y = PanelHeight / 2 - 36;
-        foreach (var (heading, families) in PaletteContent.Groups())
+        foreach (var families in PaletteContent.Groups())
         {
             List<CompManager> buttons = [.. families.Select(variants => new CompManager(variants))];
             var grid = new Grid(PalettePitch, PalettePitch, PaletteColumns) { FromTop = true }.AddAll(
                 buttons
             );
-            panel.Add(new Label(TextStyles.Caption, heading).At(0, y), grid.At(0, y - 58));
+            panel.Add(grid.At(0, y));
             PaletteButtons.AddRange(buttons);
-            y -= grid.Rows * PalettePitch + 42;
+            y -= grid.Rows * PalettePitch + GroupGap;
         }
         return panel;
     }
@@ -104,13 +86,7 @@ public sealed partial class EditorManager
         var all = new Node("AllCheckGroups");
         var lines = Kit.Switch(SwitchLines).Named("ToggleSwitch").At(allX - 36, -2).Scaled(0.5f);
         lines.IsOn = ToggleOn;
-        var groups = Node.Group(
-            "CheckGroups",
-            all,
-            lines,
-            ToggleSwitchText.At(allX + 16, -2),
-            Numbers(LinePlace)
-        );
+        var groups = Node.Group("CheckGroups", all, lines, ToggleSwitchText.At(allX + 16, -2));
         foreach (var (index, group) in SpawnGroups.Index())
         {
             var y = -2 - (index + 0.9f) * LinePitch;
@@ -130,11 +106,9 @@ public sealed partial class EditorManager
         Node.Group(
             "Side",
             Kit.SmallPanel(SideWidth, PanelHeight),
-            Kit.Ribbon(out _, 420, $"Stage {m_Stage}").At(0, 480),
             Kit.Button("New", NewStage, Tone.Pink, 150, 76).Named("New").At(-164, 376),
             Kit.Button("Save", () => SaveStage(), Tone.Blue, 150, 76).Named("Save").At(0, 376),
             Kit.Button("Play", PlayGame, Tone.Green, 150, 76).Named("Play").At(164, 376),
-            Kit.DarkWell(SideWidth - 70, 450).At(0, 86).Add(TextInfo),
-            new Label(TextStyles.Paragraph, Legend, SideWidth - 70, 340).At(0, -340)
+            Kit.DarkWell(SideWidth - 70, 450).At(0, 86).Add(TextInfo)
         );
 }

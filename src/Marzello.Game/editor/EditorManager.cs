@@ -17,7 +17,7 @@ public sealed partial class EditorManager : Component
     /// <summary>The record being edited; null while the stage's file cannot be read.</summary>
     public Stage? CSD { get; private set; }
 
-    public bool isControl => Input.IsHeld(Key.Control);
+    public bool isControl => Input.IsHeld(Key.LeftControl);
 
     /// <summary>The palette entry that the mouse paints and erases with.</summary>
     public Comp? SelectComp
@@ -30,7 +30,6 @@ public sealed partial class EditorManager : Component
                 cell.Drop_EBoard.Node.SetActive(value is DropComp);
             foreach (var button in PaletteButtons)
                 button.ShowSelection(value);
-            selectionName.Text = value?.Caption ?? "";
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class EditorFileTests
         {
             File.WriteAllText(session.File, Shipped(stage));
             Manager.LoadStage();
-            Assert.Equal($"{stage}: Stage {Unused} is open.", $"{stage}: {Manager.Status}");
+            Assert.Equal($"{stage}: ", $"{stage}: {Manager.Warning}");
             Manager.m_ListEBoard.ForEach(cell => cell.SaveCopyData());
 
             Assert.Equal(stage + Meaning(Shipped(stage)), stage + Meaning(Manager.SaveStage()!));
@@ -74,7 +74,7 @@ public sealed class EditorFileTests
     public void An_unreadable_file_is_replaced_only_by_new_and_save(string text)
     {
         using var session = new EditorSession(savedText: text);
-        Assert.Contains("cannot be edited", Manager.Status);
+        Assert.Contains("cannot be edited", Manager.Warning);
         session.Pick("Donut").Paint(0);
         foreach (var button in new[] { "Save", "Play", "New" })
             session.Press(button);
@@ -90,7 +90,7 @@ public sealed class EditorFileTests
         var stage = StageFile.Read("1", Shipped(1), out _)!;
         stage.panels[40].listinfo.Add(new PanelData { paneltype = PanelType.Ice_Cage, defence = 9 });
         using var session = new EditorSession(savedText: StageFile.Write(stage));
-        Assert.Contains("Ice_Cage 9", Manager.Status);
+        Assert.Contains("Ice_Cage 9", Manager.Warning);
 
         session.Pick("Jam").Paint(40);
         Assert.Equal("Default_Full Jam Ice_Cage:9 | Normal", Cell(40));
@@ -102,7 +102,7 @@ public sealed class EditorFileTests
         var stage = StageFile.Read("1", Shipped(1), out _)!;
         (stage.items[40], stage.colors[40]) = (ItemType.Donut, ColorType.RED);
         using var session = new EditorSession(savedText: StageFile.Write(stage));
-        Assert.Contains("Donut RED", Manager.Status);
+        Assert.Contains("Donut RED", Manager.Warning);
 
         session.Press("Save");
         Assert.Equal(ItemType.Donut, StageFile.ReadDraft(session.SavedText, out _)!.items[40]);
@@ -114,11 +114,11 @@ public sealed class EditorFileTests
         using var session = new EditorSession();
         Directory.CreateDirectory(session.File);
         session.Press("Play");
-        Assert.StartsWith("Not saved", Manager.Status);
+        Assert.StartsWith("Not saved", Manager.Warning);
 
         Directory.Delete(session.File);
         session.Pick("Cake_B 3").Paint(40).Press("Play");
-        Assert.Contains("broken 2×2 block", Manager.Status);
+        Assert.Contains("broken 2×2 block", Manager.Warning);
         Assert.Equal(Scenes.Editor, Scene.Name);
     }
 
@@ -177,7 +177,8 @@ public sealed class EditorFileTests
             game.PressBack();
         }
         game.Step();
-        Assert.Equal((Scenes.Editor, $"Stage {stage} is open."), (Scene.Name, Manager.Status));
+        Assert.Equal((Scenes.Editor, stage, ""), (Scene.Name, Manager.m_Stage, Manager.Warning));
+        Assert.NotNull(Manager.CSD);
     }
 
     private static bool[] Ticks(string group) =>

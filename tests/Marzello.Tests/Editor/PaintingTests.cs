@@ -44,6 +44,28 @@ public sealed class PaintingTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(PanelType.Warp_In, -30)]
+    [InlineData(PanelType.Warp_Out, 30)]
+    [InlineData(PanelType.FoodArrive, -30)]
+    [InlineData(PanelType.JellyBearStart, -30)]
+    public void A_marker_is_drawn_at_the_size_of_its_art_near_the_bottom_or_a_warp_exit_near_the_top(
+        PanelType kind,
+        float y
+    )
+    {
+        session.Pick($"{kind}").Paint(Spot);
+        var sprite = CompManager.GetPanelComp(kind, PanelComp.NoDefence, 0)!.m_Image.Sprite;
+        var marker = Manager
+            .GetEBoard(Spot)!
+            .Node.FindAll<Image>()
+            .Single(image => image.Node.IsActive && image.Sprite == sprite);
+        Assert.Equal(
+            (new Vector2(0, y), marker.NaturalSize),
+            (new Vector2(marker.Node.LocalPosition.X, marker.Node.LocalPosition.Y), marker.Size)
+        );
+    }
+
     [Fact]
     public void A_middle_button_drag_paints_nothing()
     {
@@ -52,15 +74,22 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
-    public void The_counts_list_pieces_and_then_layers()
+    public void The_counts_list_pieces_and_then_layers_in_one_column_with_the_figures_in_yellow()
     {
         session.Pick("Ice_Cage 1").Paint(0).Pick("Donut").Paint(3, 4, 5);
-        Input.QueueKey(Key.Control, down: true);
+        Input.QueueKey(Key.LeftControl, down: true);
         session.Erase(5);
 
         Assert.Equal(
             "Donut\n<color=yellow>2</color>\nIce_Cage\n<color=yellow>1</color>\n",
             Manager.TextInfo.Text
+        );
+        Assert.Equal(
+            [("Donut", false), ("2", true), ("Ice_Cage", false), ("1", true)],
+            Manager
+                .TextInfo.Node.FindAll<Label>()
+                .OrderByDescending(line => line.Node.Position.Y)
+                .Select(line => (line.Text, line.Style.Color == Palette.Gold))
         );
         Assert.Equal(ItemType.None, Edited.items[5]);
     }
@@ -151,7 +180,7 @@ public sealed class PaintingTests : IDisposable
     public void Control_and_the_wheel_number_a_warp_from_zero_up()
     {
         session.Pick("Warp_In").Paint(Spot);
-        Input.QueueKey(Key.Control, down: true);
+        Input.QueueKey(Key.LeftControl, down: true);
         session.Wheel(Spot, -2).Wheel(Spot, 3);
 
         Assert.Equal(3, Edited.panels[Spot].listinfo[1].value);

@@ -90,7 +90,7 @@ internal static class ArtCheck
     private static IEnumerable<string> EditorNames() =>
         PaletteContent
             .Groups()
-            .SelectMany(group => group.Buttons)
+            .SelectMany(group => group)
             .SelectMany(variants => variants)
             .Select(entry => entry.m_Image.Sprite)
             .OfType<string>();

@@ -28,14 +28,12 @@ public sealed partial class EBoard
             SaveCopyData();
     }
 
-    /// <summary>Paints a layer, or all four parts of a block whose first part is given.</summary>
+    /// <summary>Paints a layer, or all four parts of a block whose first part is given where the block fits.</summary>
     public void SetPanel_Click(PanelComp pcomp)
     {
         if (pcomp.m_PanelType is not (PanelType.Cake_A or PanelType.JewelTree_A))
             SetPanel(pcomp, save: true);
-        else if (StageGrid.Step(INDEX, 1, 1) is null)
-            Edit_Mgr.Warn("A 2×2 block does not fit there.");
-        else
+        else if (StageGrid.Step(INDEX, 1, 1) is not null)
             foreach (var (part, step) in BlockSteps.Index())
                 if (CompManager.GetPanelComp(pcomp.m_PanelType + part, pcomp.Defence, 0) is { } entry)
                     Edit_Mgr.GetEBoard(INDEX + step)?.SetPanel(entry, save: true);
@@ -67,7 +65,7 @@ public sealed partial class EBoard
             SaveCopyData();
     }
 
-    /// <summary>Puts a plain piece in the place of the cell's own or, with Control held, leaves the cell empty.</summary>
+    /// <summary>Puts a plain piece in the place of the cell's own or, with Left Control held, leaves the cell empty.</summary>
     public void DeleteItem()
     {
         if (m_ItemComp is null)

@@ -7,16 +7,14 @@ public sealed partial class EBoard
     /// <summary>The board's art is drawn for cells of 72.</summary>
     public const float ArtScale = Size / 72;
 
-    /// <summary>From the middle of the cell to the marks that sit near its sides.</summary>
+    /// <summary>From the middle of the cell to the marks that sit near its sides: the markers and the belt's ends.</summary>
     private const float EdgeMark = 30;
 
     private static readonly string[] Checkerboard = Sprites.Layers("floor", 2);
 
     private readonly Image Item_Img;
-    private readonly Node randomMark;
     private readonly Image Etc_Img;
     private readonly Image BPanel_Img_Sub;
-    private readonly Image beltArrow;
     private readonly Label WPanel_Text;
 
     public EBoard() =>
@@ -25,8 +23,6 @@ public sealed partial class EBoard
             .AddAll(Slots.Select(slot => slot.Picture))
             .Add(
                 Item_Img = new Image(null, Size * 0.7f),
-                randomMark = CompManager.RandomMark(Item_Img.Width),
-                beltArrow = new Image(Sprites.BeltArrow, 26).Hidden(),
                 BPanel_Img_Sub = new Image(Sprites.BeltEnd, Size).Hidden(),
                 Etc_Img = new Image(Sprites.FocusFrame, Size).At(0, 0, -3).Hidden(),
                 WPanel_Text = new Label(TextStyles.Number.Sized(24)),
@@ -44,11 +40,13 @@ public sealed partial class EBoard
     {
         slot.Entry = entry;
         if (slot == m_WPanelComp)
+        {
+            slot.AtNativeSize(entry?.m_PanelType == PanelType.Warp_Out ? EdgeMark : -EdgeMark);
             SetWarpNumber(entry?.Value ?? 0);
+        }
         if (slot == m_BPanelComp)
         {
             m_ConveyerBeltInfo = new ConveyerBeltInfo();
-            beltArrow.Hidden();
             BPanel_Img_Sub.Hidden();
         }
         switch (entry?.m_PanelType)
@@ -86,7 +84,6 @@ public sealed partial class EBoard
         picture
             .Rotated(-90 * (int)belt.Dir_In)
             .Scaled(1, isStraight || belt.Dir_Out.Next() == belt.Dir_In ? 1 : -1);
-        ShowAtSide(beltArrow, belt.Dir_Out);
         if (belt.Type == ConveyerBeltType.Mid)
             BPanel_Img_Sub.Hidden();
         else

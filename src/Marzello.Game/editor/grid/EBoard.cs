@@ -24,8 +24,7 @@ public sealed partial class EBoard : Component
         private set
         {
             field = value;
-            Item_Img.Sprite = value?.m_Image.Sprite;
-            randomMark.SetActive(value is { NeedsRandomMark: true });
+            (Item_Img.Sprite, Item_Img.Color) = (value?.m_Image.Sprite, value?.m_Image.Color ?? Color.White);
         }
     }
 

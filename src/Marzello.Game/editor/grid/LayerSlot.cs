@@ -18,4 +18,11 @@ public sealed class LayerSlot(float z)
     }
 
     public PanelType? Kind => Entry?.m_PanelType;
+
+    /// <summary>Shows the picture at the art's own size, this far above the cell's middle.</summary>
+    public void AtNativeSize(float y)
+    {
+        Picture.Size = Picture.NaturalSize;
+        Picture.At(0, y, z);
+    }
 }

@@ -25,13 +25,21 @@ public abstract class Comp(CompType type, string sprite) : Component
     public abstract string Caption { get; }
 }
 
-public sealed class ItemComp(ItemType kind, ColorType color, string sprite) : Comp(CompType.Item, sprite)
+public sealed class ItemComp : Comp
 {
-    public readonly ItemType m_ItemType = kind;
-    public readonly ColorType m_ColorType = color;
+    /// <summary>Over the red picture that a special piece of no fixed colour borrows.</summary>
+    private static readonly Color AnyColour = Palette.Locked;
 
-    /// <summary>A special piece of no fixed colour borrows the red picture, so it needs a mark of its own.</summary>
-    public bool NeedsRandomMark => m_ColorType == ColorType.Rnd && m_ItemType != ItemType.Normal;
+    public readonly ItemType m_ItemType;
+    public readonly ColorType m_ColorType;
+
+    public ItemComp(ItemType kind, ColorType color, string sprite)
+        : base(CompType.Item, sprite)
+    {
+        (m_ItemType, m_ColorType) = (kind, color);
+        if (color == ColorType.Rnd && kind != ItemType.Normal)
+            m_Image.Color = AnyColour;
+    }
 
     public override string Caption =>
         m_ColorType == ColorType.None ? $"{m_ItemType}" : $"{m_ItemType} {m_ColorType}";

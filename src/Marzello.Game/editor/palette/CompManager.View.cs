@@ -10,7 +10,6 @@ public sealed partial class CompManager
     private readonly Node m_Extension;
     private readonly Node m_Toggle;
     private readonly Image m_ToggleImage;
-    private readonly Node randomMark;
 
     public CompManager(IReadOnlyList<Comp> variants)
     {
@@ -24,7 +23,6 @@ public sealed partial class CompManager
                 m_Toggle = Tile(Palette.Gold, ButtonSize + 2 * Rim, ButtonSize + 2 * Rim).Hidden(),
                 Kit.DarkWell(ButtonSize, ButtonSize),
                 m_ToggleImage = new Image(null, VariantSize),
-                randomMark = RandomMark(VariantSize),
                 m_Extension = Node.Group(
                         "Extension",
                         Tile(Palette.Gold, VariantSize + 2 * Rim, VariantSize * Ext_Cnt + 2 * Rim).Blocking(),
@@ -34,29 +32,19 @@ public sealed partial class CompManager
                     .With(new UiPanel(depth: 1))
                     .Hidden()
             );
-        if (Ext_Cnt > 1)
-            Node.Add(new Image(Glyphs.Down, 18).At(ButtonSize / 2 - 13, 13 - ButtonSize / 2));
     }
-
-    /// <summary>The small question mark on a piece of no fixed colour; hidden at first.</summary>
-    public static Image RandomMark(float pieceSize) =>
-        new Image(Sprites.RandomPiece, pieceSize / 2).At(-pieceSize * 0.28f, pieceSize * 0.28f).Hidden();
 
     private static Image Tile(Color color, float width, float height) =>
         new(UiSprites.Rounded, width, height) { Color = color };
 
-    private Comp VariantButton(Comp variant)
-    {
-        var mark = RandomMark(VariantSize - 8);
-        mark.Node.SetActive(variant is ItemComp { NeedsRandomMark: true });
-        return variant
+    private Comp VariantButton(Comp variant) =>
+        variant
             .Named("Variant " + variant.Caption)
             .With(
                 new Collider(VariantSize, VariantSize),
                 new ClickRelay(click => EventPointerClick(click, variant))
             )
-            .Add(variant.m_Image, mark);
-    }
+            .Add(variant.m_Image);
 
     private void KeepExtensionOnScreen()
     {

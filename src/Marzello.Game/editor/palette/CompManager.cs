@@ -81,8 +81,7 @@ public sealed partial class CompManager : Component
     {
         m_ShowExtention = false;
         ShowComp = variant;
-        m_ToggleImage.Sprite = variant.m_Image.Sprite;
-        randomMark.SetActive(variant is ItemComp { NeedsRandomMark: true });
+        (m_ToggleImage.Sprite, m_ToggleImage.Color) = (variant.m_Image.Sprite, variant.m_Image.Color);
         EditorManager.Instance.SelectComp = variant;
     }
 

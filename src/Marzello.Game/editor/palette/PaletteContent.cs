@@ -1,6 +1,6 @@
 namespace Marzello.Game.Editor;
 
-/// <summary>Everything that a stage file can hold, as headed groups of buttons, each a list of its variants.</summary>
+/// <summary>Everything that a stage file can hold, as groups of buttons, each a list of its variants.</summary>
 public static class PaletteContent
 {
     private const int FoodKinds = 6;
@@ -8,13 +8,13 @@ public static class PaletteContent
     private const int BlockParts = 4;
 
     // csharpier-ignore
-    public static (string Heading, Comp[][] Buttons)[] Groups() =>
+    public static Comp[][][] Groups() =>
     [
-        ("Cells", [
+        [
             Layer(PanelType.Default_Full), Layer(PanelType.Default_Empty, Sprites.HoleMark), Layer(PanelType.Creator_Empty),
             Strengths(PanelType.Wafer_floor), Layer(PanelType.Jam), Layer(PanelType.MagicColor),
-        ]),
-        ("Pieces", [
+        ],
+        [
             Colored(ItemType.Normal, null), Colored(ItemType.Line_X, "line_x"), Colored(ItemType.Line_Y, "line_y"),
             Colored(ItemType.Line_C, "line_c"), Colored(ItemType.Bomb, "bomb"), Colored(ItemType.Butterfly, "butterfly"),
             Colorless(ItemType.Rainbow, Sprites.Rainbow), Colorless(ItemType.Ghost, Sprites.Ghost),
@@ -23,20 +23,20 @@ public static class PaletteContent
             Colored(ItemType.JellyBear, "bear"), Colored(ItemType.TimeBomb, "timebomb"), Colored(ItemType.Mystery, "mystery"),
             Colored(ItemType.Chameleon, "chameleon"), Colored(ItemType.JellyMon, "monster"), Colored(ItemType.Key, "key"),
             Foods(),
-        ]),
-        ("Blocks", [
+        ],
+        [
             Strengths(PanelType.Fixed_Block), Strengths(PanelType.Bread_Block), Strengths(PanelType.IceCream_Block),
             Layer(PanelType.IceCream_Creator), Strengths(PanelType.S_Tree), ColoredLayer(PanelType.Cracker, "cracker"),
             ColoredLayer(PanelType.Ring, "ring"), Block(PanelType.Cake_A, CakeStrength), Block(PanelType.JewelTree_A, 1),
             Layer(PanelType.ConveyerBelt),
-        ]),
-        ("Cages and creators", [
+        ],
+        [
             Strengths(PanelType.Lolly_Cage), Strengths(PanelType.Ice_Cage), Strengths(PanelType.Bottle_Cage), Creators(),
-        ]),
-        ("Markers and gravity", [
+        ],
+        [
             Layer(PanelType.Warp_In), Layer(PanelType.Warp_Out), Layer(PanelType.FoodArrive), Layer(PanelType.JellyBearStart),
             [.. Enum.GetValues<DROP_DIR>().Select(side => new DropComp(side))], [new EtcComp(EtcType.Focus)],
-        ]),
+        ],
     ];
 
     private static IReadOnlyList<string> PicturesOf(PanelType kind) =>
