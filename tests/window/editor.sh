@@ -12,9 +12,9 @@ saved=$data/Assets/Data/Stage/A/$stage.txt
 
 # The palette's entries, and the buttons. "fed_from_l" lies in the fold-out of "arrows".
 declare -A at=(
-  [hole]="132 91" [cage]="132 657" [cake]="132 556" [warp_in]="66 756" [warp_out]="132 756"
-  [belt]="265 556" [arrows]="332 756" [fed_from_l]="390 773"
-  [focus]="399 756" [save]="1366 148" [play]="1496 148"
+  [hole]="132 46" [cage]="132 666" [cake]="132 548" [warp_in]="66 785" [warp_out]="132 785"
+  [belt]="265 548" [arrows]="332 785" [fed_from_l]="390 773"
+  [focus]="399 785" [save]="1366 72" [play]="1496 72"
   [goals_play]="799 596" [back_to_editor]="702 94"
 )
 
@@ -41,10 +41,9 @@ stroke() {
   sleep 0.3
 }
 
-# number_up COLUMN ROW [KEY]: with a Control key held, Left by default, one notch of the wheel up over a cell.
+# number_up COLUMN ROW: with the left Control key held, one notch of the wheel up over a cell.
 number_up() {
-  local key=${3:-Control_L}
-  xdotool mousemove --window "$window" $(cell $1 $2) keydown $key click 4 keyup $key
+  xdotool mousemove --window "$window" $(cell $1 $2) keydown Control_L click 4 keyup Control_L
   sleep 0.3
 }
 
@@ -74,7 +73,7 @@ pick cage && stroke 1 1 1
 pick cake && stroke 1 2 1
 pick warp_in && stroke 1 4 5
 pick warp_out && stroke 1 4 7
-number_up 4 5 && number_up 4 7 Control_R
+number_up 4 5 && number_up 4 7
 # Round and back beside its first cell, which closes the loop.
 pick belt && stroke 1 6 0 7 0 7 1 6 1 5 1 5 0
 pick arrows && press "${at[arrows]}" 3 && pick fed_from_l
@@ -87,7 +86,8 @@ check "the stage is saved" eventually test -s "$saved"
 check "with a hole" saved_has '"Default_Empty"' 12
 check "a cage" saved_has '"Lolly_Cage"'
 check "a whole cake" saved_has '"Cake_D","defence":3'
-check "a pair of warps numbered 1" saved_has '"Warp_Out","defence":-1,"value":1'
+check "a pair of warps numbered 1" saved_has '"Warp_In","defence":-1,"value":1'
+check "both of them" saved_has '"Warp_Out","defence":-1,"value":1'
 check "a loop of six belts" saved_has '\"Type\":\"Mid\"' 6
 check "and gravity from the left" saved_has '["L"]' 4
 check "which the file says it has" saved_has '"isUseGravity":true'

@@ -14,7 +14,10 @@ public sealed partial class EditorManager
     private const int PaletteColumns = 6;
     private const float PalettePitch = 84;
 
-    private const float GroupGap = 24;
+    private const float PaletteMargin = 36;
+    private const float ButtonsY = PanelHeight / 2 - 72;
+    private const float CountsHeight = 860;
+    private const float CountsY = ButtonsY - 72 - (CountsHeight + 40) / 2;
 
     private static readonly TextStyle Note = TextStyles.Caption.Sized(21) with { Color = Palette.Berry };
 
@@ -45,7 +48,8 @@ public sealed partial class EditorManager
 
     public List<CompManager> PaletteButtons { get; } = [];
 
-    public CountsLabel TextInfo { get; } = new CountsLabel(SideWidth - 130, 400).Named(nameof(TextInfo));
+    public CountsLabel TextInfo { get; } =
+        new CountsLabel(SideWidth - 130, CountsHeight).Named(nameof(TextInfo));
 
     /// <summary>Why the stage could not be read, saved or played; empty after one that could.</summary>
     public string Warning => warning.Text;
@@ -65,16 +69,24 @@ public sealed partial class EditorManager
     private Node PalettePanel()
     {
         var panel = Node.Group("Palette", Kit.SmallPanel(SideWidth, PanelHeight));
-        var y = PanelHeight / 2 - 36;
+        List<Grid> grids = [];
         foreach (var families in PaletteContent.Groups())
         {
             List<CompManager> buttons = [.. families.Select(variants => new CompManager(variants))];
-            var grid = new Grid(PalettePitch, PalettePitch, PaletteColumns) { FromTop = true }.AddAll(
-                buttons
+            grids.Add(
+                new Grid(PalettePitch, PalettePitch, PaletteColumns) { FromTop = true }.AddAll(buttons)
             );
-            panel.Add(grid.At(0, y));
             PaletteButtons.AddRange(buttons);
-            y -= grid.Rows * PalettePitch + GroupGap;
+        }
+        // The groups stand apart, spread over the whole panel.
+        var gap =
+            (PanelHeight - 2 * PaletteMargin - grids.Sum(grid => grid.Rows * PalettePitch))
+            / (grids.Count - 1);
+        var y = PanelHeight / 2 - PaletteMargin;
+        foreach (var grid in grids)
+        {
+            panel.Add(grid.At(0, y));
+            y -= grid.Rows * PalettePitch + gap;
         }
         return panel;
     }
@@ -106,9 +118,9 @@ public sealed partial class EditorManager
         Node.Group(
             "Side",
             Kit.SmallPanel(SideWidth, PanelHeight),
-            Kit.Button("New", NewStage, Tone.Pink, 150, 76).Named("New").At(-164, 376),
-            Kit.Button("Save", () => SaveStage(), Tone.Blue, 150, 76).Named("Save").At(0, 376),
-            Kit.Button("Play", PlayGame, Tone.Green, 150, 76).Named("Play").At(164, 376),
-            Kit.DarkWell(SideWidth - 70, 450).At(0, 86).Add(TextInfo)
+            Kit.Button("New", NewStage, Tone.Pink, 150, 76).Named("New").At(-164, ButtonsY),
+            Kit.Button("Save", () => SaveStage(), Tone.Blue, 150, 76).Named("Save").At(0, ButtonsY),
+            Kit.Button("Play", PlayGame, Tone.Green, 150, 76).Named("Play").At(164, ButtonsY),
+            Kit.DarkWell(SideWidth - 70, CountsHeight + 40).At(0, CountsY).Add(TextInfo)
         );
 }

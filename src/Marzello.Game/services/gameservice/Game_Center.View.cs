@@ -2,35 +2,39 @@ namespace Marzello.Game.Services;
 
 public sealed partial class Game_Center
 {
+    private const float ProfileY = 115;
+    private const float TilesY = -95;
+
     public Game_Center()
     {
         Node.Add(
-            Kit.Popup(width: 560, height: 640, Texts.GameCenterTitle)
+            Kit.Popup(width: 560, height: 530, Texts.GameCenterTitle)
                 .Add(
-                    Kit.Well(496, 150).At(0, 168),
+                    Kit.Well(496, 140).At(0, ProfileY),
                     leaderboard = Tile(UiSprites.Leaderboard, Texts.Leaderboard, GoToLeaderBoard)
                         .Named("Leaderboard")
-                        .At(-127, -44),
+                        .At(-127, TilesY),
                     achievement = Tile(UiSprites.Trophy, Texts.Achievements, GotoAhievement)
                         .Named("Achievements")
-                        .At(127, -44),
+                        .At(127, TilesY),
                     Sign_in = Node.Group(
                         "SignedIn",
-                        new Image(UiSprites.HeroineFace, 120).At(0, 168),
+                        new Image(UiSprites.HeroineFace, 110).At(-150, ProfileY),
                         logoutobj = Kit.Button(
                                 Texts.SignOut,
                                 logout,
                                 Tone.Pink,
+                                width: 250,
                                 height: 72,
                                 icon: Glyphs.Exit
                             )
                             .Named("SignOut")
                             .With(signOutMotion)
-                            .At(0, -234)
+                            .At(88, ProfileY)
                     ),
                     Sign_out = Node.Group(
                         "SignedOut",
-                        new Image(UiSprites.HeroineFace, 120) { Color = Palette.Locked }.At(0, 168)
+                        new Image(UiSprites.HeroineFace, 110) { Color = Palette.Locked }.At(0, ProfileY)
                     )
                 )
         );
