@@ -55,6 +55,27 @@ public class StartUpTests
     }
 
     [Fact]
+    public void Every_text_on_screen_after_the_start_is_in_the_player_s_language()
+    {
+        using var game = new GameDriver(new HeadlessHost { Locale = "ko-KR" }).Start(new LaunchOptions());
+        game.Tap("Agree");
+        game.RunUntilLoaded();
+        game.Step();
+        AssertShownInKorean();
+        game.Restart();
+        game.RunUntilLoaded();
+        AssertShownInKorean();
+
+        static void AssertShownInKorean()
+        {
+            Assert.Equal(TableDataManager.Language.KO, TableDataManager.Instance.currentLanguage);
+            var shown = Scene.Root.FindAll<TextLocalization>().Where(text => text.IsLive).ToList();
+            Assert.NotEmpty(shown);
+            Assert.All(shown, text => Assert.Equal(Texts.Get(text.TextIndex), text.Text?.Text));
+        }
+    }
+
+    [Fact]
     public void A_stage_file_on_trial_is_played_without_touching_the_save()
     {
         var host = new HeadlessHost();

@@ -24,7 +24,7 @@ public class TableTests
     }
 
     [Fact]
-    public void A_text_is_found_by_its_index_and_a_label_follows_the_language()
+    public void A_text_is_found_by_its_index_and_a_label_takes_the_language_when_it_next_shows()
     {
         const string table =
             "9|-|first|-|-|-|-|-|unshown|erste|-|-\n2|-|two|-|-|-|-|-|-|-|-|-\n9|-|again|-|-|-|-|-|-|-|-|-\n";
@@ -33,11 +33,14 @@ public class TableTests
         string After(string code)
         {
             Tables.LocalTextSetting(code);
-            return label.Text;
+            var onScreen = label.Text;
+            label.Node.SetActive(false);
+            label.Node.SetActive(true);
+            return $"{onScreen} {label.Text}";
         }
 
         Assert.Equal(
-            ["first", "erste", "erste", "first"],
+            ["first", "first erste", "erste erste", "erste first"],
             [label.Text, After("de"), After("zh_tw"), After("ru")]
         );
         Assert.Equal((int)TableDataManager.Language.RU, SecurityPlayerPrefs.GetInt(StoreKeys.Language, 0));

@@ -17,13 +17,18 @@ public sealed class OptionsTests
         var titles = codes.Select(code =>
         {
             game.Tap(code);
-            return options.title.Text;
+            return languages.titletxt.Text;
         });
-        Assert.Equal(["설정", "Options", "設定", "設定", "设置", "Options", "Optionen"], titles.ToList());
+        Assert.Equal(["언어", "Language", "言語", "語言", "语言", "Langue", "Sprache"], titles.ToList());
         Assert.Same(
             languages.languagelist[8],
             languages.languagelist.Single(mark => mark is { IsLive: true })
         );
+        // The options below keep their language until the choice closes, and the map until it next shows.
+        Assert.Equal("Options", options.title.Text);
+        game.PressBack();
+        game.RunUntil(() => game.TopPopup == Popups.Option);
+        Assert.Equal("Optionen", options.title.Text);
 
         game.Restart();
         options = OpenOptions(game);

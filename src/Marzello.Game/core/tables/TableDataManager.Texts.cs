@@ -43,8 +43,6 @@ public sealed partial class TableDataManager
 
     private bool isTextTableRead;
 
-    public event Action? LanguageChanged;
-
     public Language currentLanguage
     {
         get;
@@ -57,7 +55,6 @@ public sealed partial class TableDataManager
             var code = LanguageCodes.ElementAtOrDefault((int)value) ?? "";
             Runtime.Host.Fonts.UseLanguage(code);
             Phrasing.UseLanguage(code);
-            LanguageChanged?.Invoke();
         }
     } = Language.EN;
 

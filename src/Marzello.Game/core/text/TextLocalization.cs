@@ -1,12 +1,10 @@
 namespace Marzello.Game.Core;
 
-/// <summary>Keeps a label saying one text of the table, in whatever the player's language is.</summary>
+/// <summary>Has a label say one text of the table in the player's language, each time it shows.</summary>
 public sealed class TextLocalization(int textIndex) : Component
 {
     /// <summary>The label it writes; by default the one on its own node.</summary>
     public Label? Text;
-
-    private TableDataManager? followed;
 
     public int TextIndex
     {
@@ -25,19 +23,13 @@ public sealed class TextLocalization(int textIndex) : Component
         Text?.Text = Texts.Get(TextIndex);
     }
 
-    protected override void OnEnable()
-    {
-        followed = TableDataManager.Instance;
-        followed.LanguageChanged += Refresh;
-        Refresh();
-    }
-
-    protected override void OnDisable() => followed?.LanguageChanged -= Refresh;
+    // Only on showing: a change of language reaches the screens as they next show.
+    protected override void OnEnable() => Refresh();
 }
 
 public static class LabelLocalizing
 {
-    /// <summary>Makes the label say a text of the table, now and after every change of language.</summary>
+    /// <summary>Makes the label say a text of the table, in the language of the moment it shows.</summary>
     public static T Localized<T>(this T label, int textIndex)
         where T : Label
     {

@@ -1,6 +1,6 @@
 namespace Marzello.Game.Meta;
 
-/// <summary>The choice of language. It takes effect at once, behind this popup too.</summary>
+/// <summary>The choice of language. The screens that already show keep their texts until they next show.</summary>
 [Popup(Popups.Language)]
 public sealed partial class LanguagePop : FullPop
 {
@@ -9,6 +9,7 @@ public sealed partial class LanguagePop : FullPop
     public override void Init()
     {
         nowLanguageindex = (int)TableDataManager.Instance.currentLanguage;
+        titletxt.Text = Texts.Get(Texts.LanguageTitle);
         for (var index = 0; index < languagelist.Length; index++)
             languagelist[index]?.Node.SetActive(index == nowLanguageindex);
     }
@@ -34,8 +35,6 @@ public sealed partial class LanguagePop : FullPop
     private void Choose(string code)
     {
         TableDataManager.Instance.LocalTextSetting(code);
-        WorldMapUI.instance.GoldRefresh();
-        WorldMapUI.instance.StarReFresh();
         Init();
     }
 }

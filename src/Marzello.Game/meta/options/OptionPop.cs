@@ -15,6 +15,11 @@ public sealed partial class OptionPop : FullPop
     public override void Init()
     {
         TimeManager.Instance.optionSetting();
+        // Also after a change of language below it, which leaves the screens that show as they were.
+        foreach (var font in Node.FindAll<FontManager>())
+            font.FontSetting();
+        foreach (var text in Node.FindAll<TextLocalization>())
+            text.Refresh();
         ShowSwitches();
     }
 
