@@ -55,6 +55,20 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void The_merge_page_comes_unshaded_and_is_shaded_once_a_popup_closes_over_it()
+    {
+        var page = Probe(Popups.TruckTutorial2);
+        Probe(Full);
+        Show(Popups.TruckTutorial2);
+        Assert.False(Stack.popup_bg.Node.IsActive);
+        Show(Full);
+        Stack.Popup_Pop();
+        Assert.True(Stack.popup_bg.Node.IsActive);
+        Assert.Equal(page.Depth - 1, Stack.popup_bg.Depth);
+        Assert.Equal(Popups.TruckTutorial2, game.TopPopup);
+    }
+
+    [Fact]
     public void The_close_action_is_that_of_the_popup_that_closes()
     {
         Probe(Full);

@@ -6,6 +6,12 @@ public sealed partial class Popup_Manager
     /// <summary>The result stays on the stack, unseen, while the player visits the car port from it.</summary>
     private bool isResultSetAside;
 
+    /// <summary>
+    /// The second truck tutorial has the player drag trucks in the car port behind it, so it comes without the
+    /// shade; a popup that closes over it lays the shade under it again.
+    /// </summary>
+    private bool isShadeOff;
+
     /// <summary>Hides an open result on entering the car port, and brings it back with the stage screen.</summary>
     internal void FollowScreen(GAMESTATE state)
     {
@@ -31,8 +37,7 @@ public sealed partial class Popup_Manager
             depth += Depths.PopupStep;
         }
 
-        // The second truck tutorial has the player drag trucks in the car port behind it.
-        if (popup_stack.TryPeek(out var top) && top != Popups.TruckTutorial2 && !IsSetAside(top))
+        if (popup_stack.TryPeek(out var top) && !isShadeOff && !IsSetAside(top))
             popup_bg.LieUnder(popup_list[top], isLast: popup_stack.Count(number => !IsSetAside(number)) == 1);
         else
             popup_bg.Node.SetActive(false);

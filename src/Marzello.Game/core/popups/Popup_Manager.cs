@@ -52,7 +52,7 @@ public sealed partial class Popup_Manager : Component
             popup.Hide();
         beforeindex = None;
         shoppopchk = false;
-        isResultSetAside = false;
+        isResultSetAside = isShadeOff = false;
         LayOut();
     }
 
@@ -114,6 +114,7 @@ public sealed partial class Popup_Manager : Component
             return;
         SoundManager.Instance.PlayEffect(Sounds.ButtonClick);
         beforeindex = None;
+        isShadeOff &= !wasOnTop && popup_stack.Count > 0;
         LayOut();
         if (wasOnTop && popup_stack.TryPeek(out var uncovered))
             RefreshUncovered(uncovered);
@@ -171,6 +172,7 @@ public sealed partial class Popup_Manager : Component
     {
         TakeOff(popup_list[number]);
         popup_stack.Push(number);
+        isShadeOff = number == Popups.TruckTutorial2;
         LayOut();
     }
 
