@@ -59,8 +59,7 @@ public class StartUpTests
     {
         using var game = new GameDriver(new HeadlessHost { Locale = "ko-KR" }).Start(new LaunchOptions());
         game.Tap("Agree");
-        game.RunUntilLoaded();
-        game.Step();
+        game.WaitFor<MissionPop>();
         AssertShownInKorean();
         game.Restart();
         game.RunUntilLoaded();
