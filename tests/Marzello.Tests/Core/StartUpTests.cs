@@ -63,6 +63,8 @@ public class StartUpTests
         AssertShownInKorean();
         game.Restart();
         game.RunUntilLoaded();
+        game.PopupStack.Open(Popups.Option);
+        game.WaitFor<OptionPop>();
         AssertShownInKorean();
 
         static void AssertShownInKorean()
