@@ -117,6 +117,22 @@ public class StageFileTests
         Assert.StartsWith("{\"DropDirs\":[[\"U\"],", text, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(0, 81)]
+    [InlineData(81, 162)]
+    public void Gravity_from_above_adds_a_side_for_every_cell_and_turns_the_first_81_up(int held, int after)
+    {
+        var stage = new Stage();
+        for (var cell = 0; cell < held; cell++)
+            stage.DropDirs.Add([DROP_DIR.L, DROP_DIR.R]);
+
+        stage.CreateGravity();
+
+        Assert.Equal(after, stage.DropDirs.Count);
+        Assert.All(stage.DropDirs, sides => Assert.Equal(DROP_DIR.U, sides[0]));
+        Assert.All(stage.DropDirs.Take(held), sides => Assert.Equal([DROP_DIR.U, DROP_DIR.R], sides));
+    }
+
     private static Stage Plain()
     {
         var stage = new Stage { isUseGravity = true, appearColor = [true, true, true, true, false, false] };

@@ -191,6 +191,8 @@ public sealed class EditorFileTests
         if (!stage.isUseGravity)
         {
             stage.CreateGravity();
+            // The board reads one entry for each cell.
+            stage.DropDirs.RemoveRange(MatchDefine.CellCount, stage.DropDirs.Count - MatchDefine.CellCount);
             foreach (var rows in typeof(Stage).GetFields().Where(field => field.Name.EndsWith("LineY")))
                 rows.SetValue(stage, null);
         }

@@ -27,7 +27,7 @@ public static partial class DataManager
     public static T? LoadFromResource<T>(string path)
         where T : class => Runtime.Host.Resources.ReadText(path) is { } text ? Deserialize<T>(text) : null;
 
-    /// <summary>Null when the file cannot be read or parsed.</summary>
+    /// <summary>Null when the file does not parse. A file that cannot be read throws.</summary>
     public static T? LoadFromFile<T>(string path)
         where T : class
     {
@@ -35,7 +35,7 @@ public static partial class DataManager
         {
             return Deserialize<T>(JFileMgr.File_Read_String(path));
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException)
         {
             return null;
         }

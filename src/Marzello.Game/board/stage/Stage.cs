@@ -101,13 +101,16 @@ public sealed class Stage
 
     public const int JewelCount = 4;
 
-    /// <summary>Makes every cell fed from above.</summary>
+    /// <summary>
+    /// Makes every cell fed from above: appends a one-side entry for each cell, whatever the list held, and
+    /// turns the first side of the first 81 entries up.
+    /// </summary>
     public void CreateGravity()
     {
-        while (DropDirs.Count < MatchDefine.CellCount)
+        for (var cell = 0; cell < MatchDefine.CellCount; cell++)
             DropDirs.Add([DROP_DIR.U]);
-        foreach (var sides in DropDirs)
-            sides[0] = DROP_DIR.U;
+        for (var cell = 0; cell < MatchDefine.CellCount; cell++)
+            DropDirs[cell][0] = DROP_DIR.U;
     }
 
     /// <summary>The stars that a clear with this score earns: one for clearing, and one for each higher mark reached.</summary>
