@@ -41,7 +41,7 @@ public sealed class JellyMonTests
     {
         JellyMon.firstFullJellyMon = true;
         using var game = new SketchGame("RM G B");
-        game.Match.m_StageIndex = JellyMon.TutorialStage;
+        StageItemManager.Instance.nowplaystage = JellyMon.TutorialStage;
         var monster = (JellyMon)game["a1"].m_Item!;
         monster.CopyJellyMon(JellyMon.MaxEatCnt);
         var hand = monster
@@ -54,6 +54,39 @@ public sealed class JellyMonTests
         Assert.Equal((monster, true), (JellyMon.m_BrustJellyMon, hand.ActiveSelf));
         game.Tap("c1");
         Assert.False(hand.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(JellyMon.TutorialStage, 10001, true)]
+    [InlineData(JellyMon.TutorialStage + 1, JellyMon.TutorialStage, false)]
+    public void The_hint_hand_shows_on_the_stage_that_the_map_holds_as_the_monster_lesson(
+        int onTheMap,
+        int inPlay,
+        bool shows
+    )
+    {
+        JellyMon.firstFullJellyMon = true;
+        using var game = new SketchGame("RM G B");
+        (StageItemManager.Instance.nowplaystage, game.Match.m_StageIndex) = (onTheMap, inPlay);
+
+        ((JellyMon)game["a1"].m_Item!).CopyJellyMon(JellyMon.MaxEatCnt);
+
+        Assert.Equal(shows, !JellyMon.firstFullJellyMon);
+    }
+
+    [Fact]
+    public void A_new_monster_drops_the_selection_and_the_next_tap_sends_none()
+    {
+        using var game = WithFullMonster("RM G B Y");
+        game.Tap("a1");
+
+        game["d1"].GenItem(ItemType.JellyMon, ColorType.YELLOW);
+        Assert.Equal((null, TouchState.JellyMonDrop), (JellyMon.m_BrustJellyMon, game.Match.m_TouchState));
+        game.Tap("c1");
+        game.Settle();
+
+        Assert.Equal(TouchState.Switching, game.Match.m_TouchState);
+        game.Shows("RM G B YM");
     }
 
     [Theory]

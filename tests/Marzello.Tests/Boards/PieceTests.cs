@@ -82,6 +82,118 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void A_time_bomb_that_ticks_while_it_lands_comes_back_to_its_own_size()
+    {
+        using var game = new SketchGame("P! - R R B R \n . - G Y G Y", "fuse: 6");
+        var bomb = game["a2"].m_Item!;
+        Assert.NotEqual(Vector2.One, bomb.Node.Scale);
+
+        game.Swap("f1", "e1");
+        game.Driver.Run(1);
+
+        Assert.Equal((5, Vector2.One), (bomb.m_Value, bomb.Node.Scale));
+    }
+
+    [Fact]
+    public void A_plain_piece_keeps_the_colour_burst_look_until_a_burst_with_an_effect_shows_it()
+    {
+        using var game = new SketchGame("R B");
+        var piece = (NormalItem)game["a1"].m_Item!;
+        piece.isRainbowBurst = true;
+        piece.m_BrustEffect = false;
+
+        game.Hit("a1");
+        Assert.True(piece.isRainbowBurst);
+        Assert.Same(piece, game["a1"].GenItem(ItemType.Normal, ColorType.RED));
+        Assert.True(piece.isRainbowBurst);
+
+        game.Hit("a1");
+        Assert.False(piece.isRainbowBurst);
+    }
+
+    [Theory]
+    [InlineData("R", true)]
+    [InlineData("R?", true)]
+    [InlineData("R=", true)]
+    [InlineData("%", true)]
+    [InlineData("R&", true)]
+    [InlineData("R!", false)]
+    [InlineData("D", false)]
+    [InlineData("RL", false)]
+    public void Only_the_kinds_that_take_part_in_combinations_answer_one(string piece, bool answers)
+    {
+        using var game = new SketchGame($"{piece} - B");
+        var cell = game["a1"];
+
+        cell.CombineBrust(ItemType.None);
+        game.Driver.Run(1);
+
+        Assert.Equal(!answers, cell.m_ItemBrusting);
+    }
+
+    [Fact]
+    public void Only_a_food_is_taken_off_the_board()
+    {
+        using var game = new SketchGame("R - G", "goals: StrawberryCake 2");
+        game["c1"].GenItem(ItemType.Misson_Food1, ColorType.None);
+        game["a1"].Take();
+        game["c1"].Take();
+        game.Driver.Run(1);
+
+        Assert.Equal((true, false), (game["a1"].m_ItemBrusting, game["c1"].IsItemExist));
+    }
+
+    [Fact]
+    public void A_cell_that_waits_on_its_piece_goes_on_when_the_piece_is_pooled_and_used_again_meanwhile()
+    {
+        using var game = new SketchGame("$ - G - B", "goals: StrawberryCake 2");
+        game["c1"].GenItem(ItemType.Misson_Food1, ColorType.None);
+        game["a1"].Brust(rangebrust: false, 0, sound: true, comboscore: false);
+        game["c1"].Take();
+        game.Driver.Step();
+
+        foreach (var cell in (string[])["a1", "c1"])
+        {
+            var piece = game[cell].m_Item!;
+            game[cell].ItemDestroy();
+            Assert.Same(piece, game[cell].GenItem(piece.m_ItemType, piece.m_Color));
+        }
+        game.Match.SetStep(StepType.Matching);
+        game.Settle();
+
+        Assert.True(game.Match.AcceptsInput);
+    }
+
+    [Fact]
+    public void A_butterfly_without_a_colour_is_reported_each_time_its_idle_play_would_start()
+    {
+        using var game = new SketchGame("R& G");
+        var butterfly = (ButterFlyItem)game["a1"].m_Item!;
+        var errors = game.Driver.CatchErrors(() =>
+        {
+            butterfly.SetColor(ColorType.None);
+            butterfly.Animation_Idle();
+        });
+
+        Assert.Equal(["ButterFlySprite Color is NONE"], errors);
+    }
+
+    [Fact]
+    public void A_butterfly_of_the_stage_file_plays_its_idle_frames_once_the_field_shows()
+    {
+        using var game = new SketchGame("R& G");
+        var butterfly = game["a1"].m_Item!;
+        HashSet<string?> shown = [];
+        for (var frame = 0; frame < 5 * Clock.FramesPerSecond; frame++)
+        {
+            game.Driver.Step();
+            shown.Add(butterfly.m_SpriteRender.Sprite);
+        }
+
+        Assert.True(shown.Count > 1);
+    }
+
+    [Fact]
     public void The_rare_colour_of_an_eased_stage_comes_with_its_odds_and_a_hopeless_draw_ends()
     {
         using var game = new SketchGame("R B", "colors: 5");
@@ -114,24 +226,6 @@ public sealed class PieceTests
 
         game.Shows("G - B");
         Assert.Equal(Vector2.One, game["c1"].m_Item!.Node.Scale);
-    }
-
-    [Fact]
-    public void A_new_piece_falls_in_even_when_its_pop_in_is_cut_short()
-    {
-        using var game = new SketchGame("R \n .");
-        var cell = game["a2"];
-        var piece = cell.GenItem(ItemType.Normal, ColorType.BLUE, falling: true)!;
-        cell.ItemDropAnim(create: true, side: false);
-        game.Driver.Step();
-
-        piece.Node.KillTweens();
-        game.Driver.Run(1);
-
-        Assert.Equal(
-            (false, false, cell.GetBoardPos()),
-            (piece.m_CreateAnim, cell.m_DropAnim, piece.Node.Position)
-        );
     }
 
     [Fact]

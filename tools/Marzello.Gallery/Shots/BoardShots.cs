@@ -45,7 +45,7 @@ internal sealed class BoardShots : Tour
             colors: 6
             """
         );
-        Match.m_StageIndex = JellyMon.TutorialStage;
+        StageItemManager.Instance.nowplaystage = JellyMon.TutorialStage;
         var monster = (JellyMon)Cell(2, 1).m_Item!;
         monster.m_EatCnt = JellyMon.MaxEatCnt;
         monster.Animation_play();

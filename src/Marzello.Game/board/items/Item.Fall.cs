@@ -104,9 +104,7 @@ public abstract partial class Item
     {
         m_CreateAnim = true;
         Node.SetScale(PopInScale);
-        // The clock is the piece's own, so that the fall starts even if something kills the tween.
-        Node.ScaleTo(1, PopInSeconds);
-        CallLater(PopInSeconds, () => m_CreateAnim = false);
+        Node.ScaleTo(1, PopInSeconds).OnComplete(() => m_CreateAnim = false);
     }
 
     internal bool HasSlidInto(Board cell) => (slidInto & (UInt128.One << cell.Index)) != 0;

@@ -81,21 +81,25 @@ public abstract partial class Item : Component
     /// <param name="Complete">To be called exactly once, when the cell may go on.</param>
     public abstract void Brust(Action Complete);
 
-    /// <summary>The piece leaves the board without a burst.</summary>
+    /// <summary>The piece leaves the board without a burst. Only a food is ever taken; other kinds do nothing.</summary>
     /// <inheritdoc cref="Brust" path="/param"/>
-    public virtual void Take(Action Complete) => Complete();
+    public virtual void Take(Action Complete) { }
 
     /// <summary>Whether this piece leads a combination when it is swapped with that kind.</summary>
     public virtual bool CheckCombine(ItemType combinetype) => false;
 
-    /// <summary>Runs the combination with a partner. With one that it does not accept it just completes.</summary>
+    /// <summary>
+    /// Runs the combination with a partner. A plain piece, a mystery piece and a special piece complete at once
+    /// with one that they do not accept, as a swapped piece that a combination uses up does; the other kinds
+    /// are never part of a combination and do nothing.
+    /// </summary>
     /// <inheritdoc cref="Brust" path="/param"/>
     public void CombineBrust(ItemType combinetype, Action Complete)
     {
         m_Conbinetype = combinetype;
         if (CheckCombine(combinetype))
             Combine(combinetype, Complete);
-        else
+        else if (m_ItemType is (>= ItemType.Normal and < ItemType.CondItem_Last) or ItemType.Mystery)
             Complete();
     }
 

@@ -20,19 +20,20 @@ public abstract class AnimatedItem : Item
     /// <summary>Holds the frame that is showing.</summary>
     public void Animation_Stop() => animation?.Stop();
 
+    /// <summary>Starts the idle play, on a piece that shows.</summary>
     public void Animation_Idle()
     {
-        if (IdleFrames.Count > 0)
+        if (Node.IsActive && CanIdle() && IdleFrames.Count > 0)
             Animate(Co_Idle());
     }
+
+    /// <summary>Asked each time the idle play would start.</summary>
+    protected virtual bool CanIdle() => true;
 
     protected void PlayOnce(IReadOnlyList<string> frames, Action then) =>
         Animate(Co_Frames(frames, loops: false, then));
 
     protected void PlayLooping(IReadOnlyList<string> frames) => Animate(Co_Frames(frames, loops: true));
-
-    // A stage's first pieces are placed while the field is still hidden, when no routine can start.
-    protected override void OnEnable() => Animation_Idle();
 
     private void Animate(IEnumerator<Wait> frames)
     {

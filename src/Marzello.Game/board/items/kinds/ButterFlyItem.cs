@@ -13,11 +13,12 @@ public sealed class ButterFlyItem : AnimatedItem
     protected override IReadOnlyList<string> IdleFrames =>
         m_Color == ColorType.None ? [] : List_IdleFrameInfo[ColorIndex];
 
-    public override void Init(Board board, ItemType type, ColorType color, int val = 0, bool copy = false)
+    protected override bool CanIdle()
     {
-        base.Init(board, type, color, val, copy);
-        if (m_Color == ColorType.None)
-            Debug.LogError("ButterFlySprite Color is NONE");
+        if (m_Color != ColorType.None)
+            return true;
+        Debug.LogError("ButterFlySprite Color is NONE");
+        return false;
     }
 
     public void Animation_Fly() => PlayLooping(List_FlyFrameInfo[ColorIndex]);

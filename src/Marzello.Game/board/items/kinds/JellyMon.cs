@@ -5,8 +5,8 @@ public sealed partial class JellyMon : AnimatedItem
 {
     public const int MaxEatCnt = 11;
 
-    /// <summary>The stage that introduces the monster.</summary>
-    public const int TutorialStage = 96;
+    /// <summary>The stage that introduces the monster, counted from 0 as the map counts the stage in play.</summary>
+    public const int TutorialStage = 95;
 
     /// <summary>The hint to tap a full monster has not been shown in this run of the game.</summary>
     [KeptAcrossScenes]
@@ -20,6 +20,8 @@ public sealed partial class JellyMon : AnimatedItem
     {
         m_EatCnt = 0;
         base.Init(board, type, color, val, copy);
+        // A new monster drops any selection, and leaves the touch mode as it was.
+        m_BrustJellyMon = null;
         HidePrompts();
     }
 
@@ -52,7 +54,7 @@ public sealed partial class JellyMon : AnimatedItem
     {
         SetColor(m_Color);
         TouchEffect.SetActive(true);
-        if (firstFullJellyMon && m_MatchMgr.m_StageIndex == TutorialStage)
+        if (firstFullJellyMon && StageItemManager.Instance.nowplaystage == TutorialStage)
         {
             firstFullJellyMon = false;
             TutorialEffect.SetActive(true);

@@ -5,22 +5,19 @@ public sealed class NormalItem : Item, IRainbowBurst
 {
     public bool isRainbowBurst { get; set; }
 
-    public override void Init(Board board, ItemType type, ColorType color, int val = 0, bool copy = false)
-    {
-        base.Init(board, type, color, val, copy);
-        isRainbowBurst = false;
-    }
-
     public override int GetDestoryScore(bool combo) =>
         m_BrustScore ? DestoryScore * (combo ? m_MatchMgr.ComboCnt : 1) : 0;
 
     public override void Brust(Action Complete)
     {
+        // A burst without its effect leaves the colour burst's look for the next one.
         if (m_BrustEffect && isRainbowBurst)
+        {
+            isRainbowBurst = false;
             RainbowBurstEffect();
+        }
         else if (m_BrustEffect)
             Shatter();
-        isRainbowBurst = false;
         if (m_BrustSound)
             Play(Sounds.Combo1);
         Complete();
