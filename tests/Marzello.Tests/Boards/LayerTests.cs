@@ -224,6 +224,80 @@ public sealed class LayerTests
         );
     }
 
+    [Theory]
+    [InlineData("", 0, -1)]
+    [InlineData("flow: up", 0, 1)]
+    [InlineData("flow: right", 1, 0)]
+    [InlineData("flow: left", -1, 0)]
+    public void Markers_are_drawn_on_the_edge_that_pieces_leave_by_and_an_exit_on_the_one_they_come_in_by(
+        string flow,
+        float x,
+        float y
+    )
+    {
+        using var game = new SketchGame("R G", flow);
+        var cell = game["a1"];
+        foreach (var kind in (PanelType[])[PanelType.FoodArrive, PanelType.Warp_In, PanelType.Warp_Out])
+            cell.GenSpecialPanel(kind, -1);
+        cell.GenSpecialPanel(PanelType.JellyBearStart, -1);
+        Vector2 Drawn(Panel marker) => marker.m_SpriteRender.Node.Position.XY() - cell.GetBoardPos().XY();
+
+        var edge = new Vector2(x, y) * MatchDefine.BoardWidth / 2;
+        Assert.Equal(
+            [edge, edge, -edge, new(0, -BearStartPanel.Drop)],
+            [
+                Drawn(Board.m_ListFoodArvPanel[0]),
+                Drawn(Board.m_ListWarpPanel[0]),
+                Drawn(Board.m_ListWarpPanel[1]),
+                Drawn(Board.m_ListBearStartPanel[0]),
+            ],
+            (expected, actual) => Vector2.Distance(expected, actual) < 1e-4f
+        );
+    }
+
+    [Fact]
+    public void A_spawn_in_the_middle_of_a_turn_turns_the_handle_on_from_where_it_is()
+    {
+        using var game = new SketchGame("R G");
+        var machine = game["a1"].GenPanel(PanelType.Creator_Food, -1);
+        var handle = machine
+            .Node.FindAll<SpriteRenderer>()
+            .Single(part => part.Sprite == Sprites.CreatorHandle)
+            .Node;
+
+        machine.AddAction();
+        game.Driver.Run(0.1f);
+        var halfway = handle.Rotation;
+        machine.AddAction();
+        game.Driver.Step();
+
+        Assert.InRange(handle.Rotation, -360, halfway);
+        game.Driver.Run(0.6f);
+        Assert.Equal(0, handle.Rotation);
+    }
+
+    [Theory]
+    [InlineData(PanelType.Default_Empty, "False")]
+    [InlineData(PanelType.Fixed_Block, "False")]
+    [InlineData(PanelType.MagicColor, "False")]
+    [InlineData(PanelType.Creator_Empty, "False")]
+    [InlineData(PanelType.IceCream_Creator, "False")]
+    [InlineData(PanelType.Creator_Key, "False")]
+    [InlineData(PanelType.Jam, "")]
+    [InlineData(PanelType.Bottle_Cage, "")]
+    public void The_layers_that_nothing_breaks_refuse_a_hit_and_those_that_nothing_hits_never_answer(
+        PanelType kind,
+        string answers
+    )
+    {
+        using var game = new SketchGame("R G");
+        List<bool> heard = [];
+
+        game["a1"].GenPanel(kind, 1).Brust(null, (hit, _) => heard.Add(hit));
+
+        Assert.Equal(answers, string.Join(' ', heard));
+    }
+
     [Fact]
     public void A_layer_with_more_hit_points_than_pictures_shows_its_strongest_also_when_pooled()
     {

@@ -18,6 +18,9 @@ public sealed class GravityDisplayer : Component
     private readonly Board m_Board;
     private readonly SpriteRenderer target = new(Sprites.GravityArrow(DROP_DIR.U)) { Enabled = false };
 
+    /// <summary>The slide under way, if any. The fade-out's routine is not kept.</summary>
+    private Routine? AnimationRoutine;
+
     public GravityDisplayer(Board board)
     {
         m_Board = board;
@@ -40,18 +43,19 @@ public sealed class GravityDisplayer : Component
 
     public static void ClearData() => useDefaultGravity = true;
 
+    /// <summary>Starts the arrow afresh. A fade-out under way runs on to its end.</summary>
     public void Play()
     {
-        StopRoutines();
+        AnimationRoutine?.Stop();
         useDefaultGravity &= m_Board.Drop_Dir == DROP_DIR.U;
         target.Sprite = Sprites.GravityArrow(m_Board.Drop_Dir);
-        StartRoutine(Co_Slide(m_Board.GetDropVector() * -SlideLength));
+        AnimationRoutine = StartRoutine(Co_Slide(m_Board.GetDropVector() * -SlideLength));
     }
 
     /// <summary>Fades the arrow out, and the wave goes no further.</summary>
     public void Disable()
     {
-        StopRoutines();
+        AnimationRoutine?.Stop();
         if (Opacity > 0)
             StartRoutine(Co_FadeOut());
     }

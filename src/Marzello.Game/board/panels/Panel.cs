@@ -60,8 +60,11 @@ public abstract class Panel : Component
 
     /// <summary>The layer is hit.</summary>
     /// <param name="arroundRoot">The neighbour whose burst this is; null for a direct hit.</param>
-    /// <param name="Complete">To be called exactly once, at once or later: true takes the hit, false refuses it.</param>
-    public virtual void Brust(Board? arroundRoot, Action<bool, Panel> Complete) => Complete(false, this);
+    /// <param name="Complete">
+    /// To be called exactly once, at once or later: true takes the hit, false refuses it. A kind that nothing
+    /// hits (jam, a bottle, the floor and the markers) keeps this one, which never answers.
+    /// </param>
+    public virtual void Brust(Board? arroundRoot, Action<bool, Panel> Complete) { }
 
     /// <summary>The layer has spread onto its cell during play.</summary>
     public virtual void Create() { }

@@ -18,13 +18,13 @@ public sealed class CreatorPanel : Panel
         sr_handle.Rotated(0);
     }
 
-    public override void AddAction()
-    {
-        sr_handle.Node.KillTweens();
+    /// <summary>A full turn of the handle. A spawn in the middle of one turns it on from where it is.</summary>
+    public override void AddAction() =>
         sr_handle
-            .Rotated(0)
             .Node.RotateTo(-360, TurnSeconds)
             .Eased(Ease.OutQuart)
             .OnComplete(() => sr_handle.Rotated(0));
-    }
+
+    /// <summary>Refuses every hit.</summary>
+    public override void Brust(Board? arroundRoot, Action<bool, Panel> Complete) => Complete(false, this);
 }

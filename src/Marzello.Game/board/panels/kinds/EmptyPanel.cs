@@ -20,4 +20,7 @@ public sealed class EmptyPanel : Panel
         base.Init(board, type, def, val, addInfo);
         m_Mask.Node.LocalPosition = (-m_Mask.size / 2).WithZ(m_Mask.depth / 2 - Node.LocalPosition.Z);
     }
+
+    /// <summary>Refuses every hit.</summary>
+    public override void Brust(Board? arroundRoot, Action<bool, Panel> Complete) => Complete(false, this);
 }

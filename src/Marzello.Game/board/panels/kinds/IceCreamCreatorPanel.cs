@@ -22,4 +22,7 @@ public sealed class IceCreamCreatorPanel : Panel
         base.OnDisable();
         m_Count--;
     }
+
+    /// <summary>Refuses every hit.</summary>
+    public override void Brust(Board? arroundRoot, Action<bool, Panel> Complete) => Complete(false, this);
 }

@@ -5,11 +5,11 @@ public sealed class RingPanel : ColoredPanel
 {
     /// <param name="arroundRoot">The cell whose piece the ring takes in.</param>
     /// <param name="Complete">Answered at once; the ring takes itself off its cell later.</param>
+    /// <summary>Takes in the piece of the feeding cell <paramref name="arroundRoot"/>: only the ring check hits a ring.</summary>
     public override void Brust(Board? arroundRoot, Action<bool, Panel> Complete)
     {
-        if (arroundRoot is not null)
-            StartRoutine(Co_ItemCombine(arroundRoot));
-        Complete(arroundRoot is not null, this);
+        StartRoutine(Co_ItemCombine(arroundRoot!));
+        Complete(true, this);
     }
 
     private IEnumerator<Wait> Co_ItemCombine(Board source)
