@@ -58,7 +58,7 @@ public sealed partial class MatchManager
 
     /// <summary>The stage's focus cells that hold a piece.</summary>
     private List<Board> FocusCells() =>
-        [.. m_CSD.focus.Distinct().Select(index => m_ListBoard[index]).Where(cell => cell.IsItemExist)];
+        [.. m_CSD.focus.Select(index => m_ListBoard[index]).Where(cell => cell.IsItemExist)];
 
     private static void StartPulses(List<Board> cells, List<Item> pulsing)
     {

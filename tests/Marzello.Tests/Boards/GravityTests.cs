@@ -230,6 +230,32 @@ public sealed class GravityTests
     }
 
     [Fact]
+    public void A_fall_that_starts_where_it_ends_lands_at_once()
+    {
+        using var game = new SketchGame("R \n B");
+        var cell = game["a2"];
+
+        cell.ItemDropAnim(create: false, side: false);
+        game.Match.SetStep(StepType.Matching);
+        game.Settle();
+
+        Assert.Equal((false, cell.GetBoardPos()), (cell.m_DropAnim, cell.m_Item!.Node.Position));
+    }
+
+    [Fact]
+    public void A_side_that_the_cell_is_not_fed_from_selects_its_first_and_a_spent_lesson_seed_spawns_as_usual()
+    {
+        using var game = new SketchGame("R B", refills: true);
+        var cell = game["a1"];
+        cell.Drop_Dir = DROP_DIR.L;
+        Assert.Equal(DROP_DIR.U, cell.Drop_Dir);
+
+        Board.isTutorialSeed = true;
+        game.Hit("a1");
+        Assert.True(cell.IsItemExist);
+    }
+
+    [Fact]
     public void Arrows_run_down_a_chain_and_fade_at_a_touch()
     {
         using var game = new SketchGame("R B - G", "flow: right");
@@ -244,5 +270,36 @@ public sealed class GravityTests
         game.Tap("a1");
         game.Driver.Run(0.35f);
         Assert.Equal(0, Opacity("d1"));
+    }
+
+    [Fact]
+    public void A_stage_s_first_wait_runs_its_arrow_timer_on_from_the_stage_before()
+    {
+        const string Board = "R B - G";
+        using var game = new SketchGame(Board, "flow: right");
+        game.Driver.Run(6);
+
+        game.Driver.SetUpStage(Sketch.Compile(Board, "flow: right"), SketchGame.Number);
+        game.Driver.BeginPlay();
+        game.Settle();
+        var waves = 0;
+        for (var (frame, wasShowing) = (0, false); frame < 4 * Clock.FramesPerSecond; frame++)
+        {
+            game.Driver.Step();
+            var isShowing = game["a1"].m_GravityDisplayer.Opacity > 0;
+            waves += isShowing && !wasShowing ? 1 : 0;
+            wasShowing = isShowing;
+        }
+
+        Assert.Equal(2, waves);
+    }
+
+    [Fact]
+    public void A_reshuffle_at_the_first_wait_still_lets_the_arrows_run()
+    {
+        using var game = new SketchGame("R G", "colors: 6; flow: right; focus: a1", reshuffles: true);
+
+        Assert.Equal(FailType.ShufflingOver, game.Missions.m_FailType);
+        Assert.False(GravityDisplayer.useDefaultGravity);
     }
 }

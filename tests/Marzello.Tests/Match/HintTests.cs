@@ -43,6 +43,18 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void AFocusCellListedTwiceIsFocusedTwiceAndTheFirstSwapEndsBoth()
+    {
+        using var game = new SketchGame("R R B R G", adjust: stage => stage.focus = [0, 4, 0]);
+        var (twice, once) = (game["a1"].m_Item!, game["e1"].m_Item!);
+        Assert.Equal([twice, once, twice], game.Match.List_FocusItem);
+
+        game.Swap("d1", "c1");
+        Assert.Empty(game.Match.List_FocusItem);
+        Assert.Equal(Vector2.One, once.Node.Scale);
+    }
+
+    [Fact]
     public void ABoardWithoutAMoveGetsNewColoursForItsPlainPieces()
     {
         using var game = new SketchGame("R R B R / # # # # / G Y P O@", reshuffles: true);

@@ -61,13 +61,28 @@ public sealed class MechanicsTests
         game.Swap("d3", "c3");
         if (moves == 2)
         {
-            Assert.IsType<JellyBearItem>(game[top].m_Item);
+            // It stays drawn in front, where its jump lifted it.
+            var bear = Assert.IsType<JellyBearItem>(game[top].m_Item);
+            Assert.Equal(game[top].GetBoardPos().Z - 0.3f, bear.Node.Position.Z, 4);
             game.Swap("i3", "h3");
         }
 
         Assert.Equal(ColorType.BLUE, Assert.IsType<NormalItem>(game[top].m_Item).m_Color);
         Assert.Equal((1, 20 - moves), (game.Left(MissionKind.Bear), game.MovesLeft));
         Assert.True(game.Match.AcceptsInput);
+    }
+
+    [Fact]
+    public void ThePieceThatABearLeapsOverSlidesDownAllTheWayWhenTheBearGetsAway()
+    {
+        using var game = new SketchGame("- - - - - - - BT G" + Moves, "goals: Bear 1; flow: left a1-i1");
+        var other = game["i1"].m_Item!;
+        game.StartSwap("d3", "c3");
+        game.Driver.RunUntil(() => game["i1"].m_Item is NormalItem { m_Color: ColorType.BLUE }, 5);
+
+        Assert.True(Vector2.Distance(other.Node.Position.XY(), game["h1"].GetBoardPos().XY()) > 0.1f);
+        game.Settle();
+        Assert.Equal(game["h1"].GetBoardPos(), other.Node.Position);
     }
 
     [Fact]

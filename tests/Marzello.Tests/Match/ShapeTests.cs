@@ -77,10 +77,15 @@ public sealed class ShapeTests
     [Fact]
     public void ACascadeThatWouldNeverEndComesToRestAfterFortySeconds()
     {
-        using var game = new SketchGame("R R . / R . R", "colors: 1", refills: true);
+        // Whichever of the two colours comes in between the monsters, it makes a line that they do not leave.
+        const string Board = "RM RM . YM YM";
+        var stage = Sketch.Compile(Board, "colors: 2");
+        Array.Fill(stage.defaultSpawnLine, true);
+        Assert.NotNull(StageFile.Read("stage", StageFile.Write(stage), out _));
+        using var game = new SketchGame(Board, "colors: 2", refills: true);
 
         Assert.True(game.Match.AcceptsInput);
         Assert.InRange(Clock.Time, 40, 45);
-        game.Shows("R R R / R R R");
+        Assert.Matches("^RM RM [RY] YM YM$", game.Picture);
     }
 }

@@ -137,8 +137,6 @@ public sealed partial class Board
         PossibleDrop_Dirs.Clear();
         PossibleDrop_Dirs.AddRange(m_CSD.DropDirs[Index]);
         isListDrop = PossibleDrop_Dirs.RemoveAll(static side => side == DROP_DIR.List) > 0;
-        if (PossibleDrop_Dirs.Count == 0)
-            PossibleDrop_Dirs.Add(DROP_DIR.U);
         SeleteDropIndex = 0;
         Side_Dir = Rng.Rules.Range(0, 2) == 0 ? SQR_DIR.TOPLEFT : SQR_DIR.TOPRIGHT;
     }

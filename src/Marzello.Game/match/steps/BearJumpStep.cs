@@ -12,8 +12,6 @@ public sealed class BearJumpStep : BaseStep
     /// </summary>
     private readonly List<Item> Bears = [];
 
-    /// <summary>The running jumps, by bear.</summary>
-    private readonly Dictionary<Item, Sequence> Jumps = [];
     private int JumpCnt;
 
     public override void Step_Init() => JumpCnt = 0;
@@ -21,7 +19,6 @@ public sealed class BearJumpStep : BaseStep
     public override void Step_Play()
     {
         Bears.Clear();
-        Jumps.Clear();
         JumpCnt = 0;
         if (MatchMgr.m_CSD.isBearMission && WantsNoBears)
         {
@@ -57,17 +54,19 @@ public sealed class BearJumpStep : BaseStep
 
         var jumper = bear.Node;
         jumper.Position += InFront;
-        Jumps[bear] = NewSequence()
+        NewSequence()
             .Append(jumper.ScaleYTo(0.8f, 0.1f).Eased(Ease.InQuart))
             .Append(jumper.ScaleYTo(1.1f, 0.3f).Eased(Ease.OutQuart))
             .Append(jumper.ScaleYTo(1, 0.1f).Eased(Ease.InQuart))
-            .Insert(0, other.Node.MoveTo(board.GetBoardPos(), JumpSeconds).Eased(Ease.OutQuart))
             .Insert(0, jumper.MoveTo(top.GetBoardPos() + InFront, JumpSeconds).Eased(Ease.InOutBack))
             .Insert(0.1f, jumper.ScaleXTo(0.9f, 0.1f).Eased(Ease.OutQuart))
-            .Insert(0.4f, jumper.ScaleXTo(1, 0.1f).Eased(Ease.OutQuart))
+            .Insert(0.4f, jumper.ScaleXTo(1, 0.1f).Eased(Ease.OutQuart));
+        // The jump ends with the other piece's slide, which is timed as the bear's leap is: a bear that gets away
+        // on its new cell goes back to the pool in mid-leap, and takes its own tweens with it.
+        NewSequence()
+            .Insert(0, other.Node.MoveTo(board.GetBoardPos(), JumpSeconds).Eased(Ease.OutQuart))
             .OnComplete(() =>
             {
-                jumper.Position = top.GetBoardPos();
                 board.m_MatchingCheck = top.m_MatchingCheck = true;
                 Complete();
             });
@@ -80,11 +79,6 @@ public sealed class BearJumpStep : BaseStep
         {
             if (board.GetConveyerBeltPanel() is not null)
                 return;
-
-            // Its jump ends at once, since the pool would take the jump away with the bear and its end
-            // would never come.
-            if (Jumps.Remove(bear, out var jump))
-                jump.Complete();
             LetGo(board, bear);
         }
         else if (

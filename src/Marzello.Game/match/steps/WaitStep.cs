@@ -15,14 +15,19 @@ public sealed class WaitStep : BaseStep
 
     public override void Step_Play()
     {
-        MatchMgr.CascadeSeconds = hinttime = GravityShowTime = 0;
+        MatchMgr.CascadeSeconds = 0;
         if (MatchMgr.ShufflingCheck())
             MatchMgr.SetStep(StepType.Shuffling);
-        if (!focuscheck)
-            return;
-        focuscheck = false;
-        MatchMgr.FocusShow();
-        MatchMgr.ShowGravity();
+        // At a stage's first wait the arrow timer keeps the time it has; at every other wait it starts again.
+        if (focuscheck)
+        {
+            focuscheck = false;
+            MatchMgr.FocusShow();
+            MatchMgr.ShowGravity();
+        }
+        else
+            GravityShowTime = 0;
+        hinttime = 0;
     }
 
     public override void Step_Process()
