@@ -22,14 +22,4 @@ internal sealed class BootShots : Tour
         Run(0.5f);
         Shot("declined");
     }
-
-    public void DamagedFiles()
-    {
-        StartOnMap();
-        ServiceLayer.Show(
-            new DamageNotice(["Table/4_daily_reward", "Table/6_foodcar", "Table/14_daily_gift"])
-        );
-        Run(0.5f);
-        Shot();
-    }
 }

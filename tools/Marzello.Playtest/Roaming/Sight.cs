@@ -20,7 +20,7 @@ internal static class Sight
             .. Enum.GetNames<GAMESTATE>(),
             .. PopupList.Numbers.Except(UnusedPopups).Select(PopupName),
             .. from type in typeof(Overlay).Assembly.GetTypes()
-            where type.IsSubclassOf(typeof(Overlay)) && !type.IsAbstract && type != typeof(DamageNotice)
+            where type.IsSubclassOf(typeof(Overlay)) && !type.IsAbstract
             select type.Name,
         ];
 

@@ -83,8 +83,6 @@ public sealed partial class GameManager
         tables.Load_FreeBoxReward();
         tables.Load_DailyGift();
         m_GameData.KeepWithinLimits();
-        if (tables.Damaged.Count > 0)
-            ServiceLayer.Show(new DamageNotice(tables.Damaged));
         yield return StepDone();
 
         if (isPlayFromEditor && MarzelloGame.Trial is { } draft)
