@@ -8,6 +8,18 @@ public sealed class PaintingTests : IDisposable
 
     private readonly EditorSession session = new();
 
+    /// <summary>Where a cell's belt-end marker stands, in whole units, and how far it is turned.</summary>
+    private static (int X, int Y, int Degrees) EndMark(int cell)
+    {
+        var mark = Manager
+            .GetEBoard(cell)!
+            .Node.FindAll<Image>()
+            .Single(image => image.Node.IsActive && image.Sprite == Sprites.BeltEndAcross);
+        var (place, degrees) = (mark.Node.LocalPosition, mark.Node.Rotation);
+        Assert.Equal(mark.NaturalSize, mark.Size);
+        return ((int)MathF.Round(place.X), (int)MathF.Round(place.Y), (int)MathF.Round(degrees));
+    }
+
     public void Dispose() => session.Dispose();
 
     [Theory]
@@ -147,6 +159,20 @@ public sealed class PaintingTests : IDisposable
             Chain(10, 11, 20, 19)
         );
         Assert.Empty(StageValidator.Check(Edited));
+    }
+
+    [Fact]
+    public void An_open_end_is_marked_at_its_side_of_the_cell_lying_along_it()
+    {
+        session.Pick("ConveyerBelt").Paint(10, 11);
+        Assert.Equal([(-30, 0, 90), (30, 0, 90)], [EndMark(10), EndMark(11)]);
+
+        session.Wheel(10, 1);
+        Assert.Equal((0, -30, 0), EndMark(10));
+        session.Wheel(11, -1);
+        Assert.Equal((0, -30, 0), EndMark(11));
+        session.Wheel(11, -1).Wheel(11, -1);
+        Assert.Equal((0, 30, 0), EndMark(11));
     }
 
     [Fact]

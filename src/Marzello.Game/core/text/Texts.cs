@@ -14,8 +14,6 @@ public static partial class Texts
     public const int Notice = 190;
     public const int NoVideoReady = 199;
 
-    public const int ConsentTitle = 400;
-    public const int ConsentSummary = 401;
     public const int ConsentAgree = 402;
     public const int ConsentDecline = 403;
     public const int PrivacyPolicy = 404;

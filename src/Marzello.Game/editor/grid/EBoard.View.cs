@@ -23,7 +23,7 @@ public sealed partial class EBoard
             .AddAll(Slots.Select(slot => slot.Picture))
             .Add(
                 Item_Img = new Image(null, Size * 0.7f),
-                BPanel_Img_Sub = new Image(Sprites.BeltEnd, Size).Hidden(),
+                BPanel_Img_Sub = new Image(Sprites.BeltEndAcross).Hidden(),
                 Etc_Img = new Image(Sprites.FocusFrame, Size).At(0, 0, -3).Hidden(),
                 WPanel_Text = new Label(TextStyles.Number.Sized(24)),
                 Drop_EBoard = new DropEBoard().At(0, 0, -4).Hidden()
@@ -87,9 +87,9 @@ public sealed partial class EBoard
         if (belt.Type == ConveyerBeltType.Mid)
             BPanel_Img_Sub.Hidden();
         else
-            ShowAtSide(BPanel_Img_Sub, OpenSide);
+            BPanel_Img_Sub
+                .At(Towards(OpenSide) * EdgeMark)
+                .Rotated(OpenSide is ConveyerBeltDir.Left or ConveyerBeltDir.Right ? 90 : 0)
+                .Node.SetActive(true);
     }
-
-    private static void ShowAtSide(Image mark, ConveyerBeltDir side) =>
-        mark.At(Towards(side) * EdgeMark).Rotated(Angles.Of(Towards(side))).Node.SetActive(true);
 }

@@ -17,20 +17,21 @@ public sealed class Agreement : Component
         Node.With(new UiPanel(Depths.Loading))
             .Add(
                 Kit.Dimmer(),
-                Kit.Popup(width: 540, height: 420, Texts.ConsentTitle)
+                Kit.Panel(540, 360)
+                    .Blocking()
                     .Add(
                         Kit.Checkbox(out PrivacyCheck, OnClickAgreePrivacy)
                             .Named("AgreePrivacy")
-                            .At(-190, 90),
-                        Kit.Text(TextStyles.BodyLeft, Texts.PrivacyPolicy, width: 360).At(40, 90),
+                            .At(-190, 100),
+                        Kit.Text(TextStyles.BodyLeft, Texts.PrivacyPolicy, width: 360).At(40, 100),
                         Kit.Checkbox(out ServiceCheck, OnClickAgreeService)
                             .Named("AgreeService")
-                            .At(-190, 10),
-                        Kit.Text(TextStyles.BodyLeft, Texts.TermsOfService, width: 360).At(40, 10),
+                            .At(-190, 20),
+                        Kit.Text(TextStyles.BodyLeft, Texts.TermsOfService, width: 360).At(40, 20),
                         Kit.Button(Texts.ConsentAgree, OnClickContinue, width: 420)
                             .Named("Continue")
-                            .At(0, -116),
-                        ButtonCover.At(0, -116)
+                            .At(0, -92),
+                        ButtonCover.At(0, -92)
                     )
             )
             .Hidden();
