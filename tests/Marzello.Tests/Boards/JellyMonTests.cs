@@ -115,6 +115,21 @@ public sealed class JellyMonTests
     }
 
     [Fact]
+    public void A_monster_that_lands_in_a_line_is_matched_with_it()
+    {
+        using var game = WithFullMonster("RM O Y P B BM G Y O");
+        // The monster comes back blue.
+        game.Match.m_AppearColor.RemoveAll(color => color != ColorType.BLUE);
+
+        game.Tap("a1");
+        game.Tap("g1");
+        game.Settle();
+
+        Assert.False(game["e1"].IsItemExist);
+        Assert.IsType<JellyMon>(game["g1"].m_Item);
+    }
+
+    [Fact]
     public void A_monster_that_its_landing_shakes_out_of_a_tree_does_not_disturb_it()
     {
         using var game = WithFullMonster("RM~ O B G s");

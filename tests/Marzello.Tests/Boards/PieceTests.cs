@@ -179,7 +179,7 @@ public sealed class PieceTests
     }
 
     [Fact]
-    public void A_butterfly_of_the_stage_file_plays_its_idle_frames_once_the_field_shows()
+    public void A_butterfly_of_the_stage_file_plays_its_idle_frames()
     {
         using var game = new SketchGame("R& G");
         var butterfly = game["a1"].m_Item!;
