@@ -81,6 +81,10 @@ public class ProgressTests
             DataManager.Serialize(DataManager.LoadFromFile<Stage>(file))
         );
         Assert.Null(DataManager.LoadStage(9999));
+        // Only text that does not parse gives nothing; a file that cannot be read is the caller's to handle.
+        File.WriteAllText(file, "{");
+        Assert.Null(DataManager.LoadFromFile<Stage>(file));
+        Assert.ThrowsAny<IOException>(() => DataManager.LoadFromFile<Stage>(file + ".gone"));
     }
 
     private static void StoreTrucks(int best, params int[] grades) =>
