@@ -45,7 +45,7 @@ public sealed partial class Monkey
             Require(growth.Read(Minutes, findings));
     }
 
-    /// <summary>Gets back to the world map, half of the time without the back key.</summary>
+    /// <summary>Gets back to the world map, half of the time without the back key where taps can do it.</summary>
     private void FindWayHome()
     {
         if (MarzelloGame.Options.EditorStage is not null)
@@ -58,7 +58,7 @@ public sealed partial class Monkey
         {
             if (tries == TriesToGetHome)
                 throw new GameFaultException($"There is no way out of {Sight.Place}.");
-            if (whim.Chance(backKeyShare))
+            if (whim.Chance(backKeyShare) || Sight.NeedsBackKey)
                 PressBack();
             else if (Sight.IsOnBoard && whim.Chance(0.3f))
                 TouchBoard();

@@ -10,7 +10,10 @@ internal static class Readouts
             Sight.IsHome ? OfMap()
             : Sight.HasTurn ? OfStage()
             : []
-        ).Where(readout => readout.Shown != $"{readout.Real}" && readout.Shown != Texts.Figure(readout.Real)).Select(readout => $"The {readout.Name} shows {readout.Shown} instead of {readout.Real}.").FirstOrDefault();
+        ).Where(readout => Digits(readout.Shown) != $"{readout.Real}").Select(readout => $"The {readout.Name} shows {readout.Shown} instead of {readout.Real}.").FirstOrDefault();
+
+    // A change of language leaves the figures on screen in the form of the old one until their screen fills them again.
+    private static string Digits(string shown) => string.Concat(shown.Where(char.IsAsciiDigit));
 
     private static IEnumerable<(string Name, string Shown, int Real)> OfMap()
     {

@@ -42,6 +42,15 @@ internal static class Sight
 
     public static bool HasTurn => IsOnBoard && Hindrance is null;
 
+    /// <summary>In front is a popup that only the back key closes, or, for a player short of gold, only it or a purchase.</summary>
+    public static bool NeedsBackKey =>
+        FrontPopup
+            is Popups.TruckAlbum
+                or Popups.TruckAlbumChild
+                or Popups.GameCenter
+                or Popups.ItemBuy
+                or Popups.GateWay;
+
     /// <summary>What the player has to wait for; null when it is up to them.</summary>
     public static string? Hindrance =>
         Overlay.IsShowing || Scene.Name != Scenes.Game ? null
