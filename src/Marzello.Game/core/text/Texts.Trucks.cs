@@ -27,4 +27,7 @@ public static partial class Texts
 
     public const int CarPortButton = 1500;
     public const int SkipTruckTutorial = 1505;
+
+    /// <summary>The label of the button that goes to merge twins and comes back.</summary>
+    public const int MergeButton = 1509;
 }

@@ -29,7 +29,7 @@ public sealed partial class RewardtruckPop
     /// <summary>The tutorial lays a second one over it.</summary>
     internal static PillButton CarPortButton(Action onClick)
     {
-        var button = Kit.Button(Texts.CarPortButton, onClick, Tone.Blue, 250, icon: UiSprites.Garage);
+        var button = Kit.Button(Texts.MergeButton, onClick, Tone.Blue, 250, icon: UiSprites.Garage);
         button.Icon.Swaying(8, period: 0.8f);
         return button.At(-ButtonsApart, ButtonsY);
     }
