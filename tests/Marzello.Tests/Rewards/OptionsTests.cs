@@ -184,6 +184,20 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void Each_how_to_play_page_reads_only_its_own_text()
+    {
+        using var game = GameDriver.OnMap();
+        OpenOptions(game);
+        game.Tap("HowToPlay");
+        var pages = game.WaitFor<GameinfoPop>();
+        foreach (var (index, page) in pages.infopage.Index())
+            Assert.Equal(
+                [Texts.Get(Texts.FirstHowToPage + index)],
+                page.FindAll<Label>().Select(label => label.Text).Where(text => text.Length > 0)
+            );
+    }
+
+    [Fact]
     public void Only_the_first_completed_share_pays_and_the_invitation_reads_the_same_before_and_after()
     {
         using var game = GameDriver.OnMap(gold: 0);

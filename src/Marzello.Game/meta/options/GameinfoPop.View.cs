@@ -41,10 +41,7 @@ public sealed partial class GameinfoPop
 
     private static Node BoosterRow(string picture, int kind) =>
         Kit.Card(SwapDemo.Width - 24, 102)
-            .Add(
-                new Image(picture, 82).Swaying().At(-190, 2),
-                Kit.Text(TextStyles.BodyLeft.Sized(24), Texts.BoosterUse + kind, 364, 86).At(46, 2)
-            )
+            .Add(new Image(picture, 82).Swaying())
             .PoppingUp(delay: 0.08f * kind)
             .At(0, 106 * (1 - kind));
 }
