@@ -51,6 +51,29 @@ public sealed class StageVideoTests
     }
 
     [Fact]
+    public void The_cover_over_a_spent_five_fold_video_takes_a_tap_without_a_sound_or_a_press()
+    {
+        using var game = GameDriver.OnMap(clearedStages: 7, Gold);
+        game.EnterStage(8);
+        game.WinWith(stars: 3);
+        var result = game.WaitFor<GameResultPop>();
+        game.RunUntil(() => result.nextlevel.Node.IsActive, seconds: 6);
+        game.Tap("FiveFold");
+        game.RunUntil(() => !AdManager.Instance.IsAdPlaying);
+        game.Run(1);
+        Assert.True(result.AdCoverObj.IsActive);
+
+        List<string> played = [];
+        game.Host.SoundPlayed += played.Add;
+        var gold = game.Data.MyGold;
+        game.Tap("FiveFoldCover");
+        game.Run(0.5f);
+        Assert.Empty(played);
+        Assert.Equal((gold, false), (game.Data.MyGold, AdManager.Instance.IsAdPlaying));
+        Assert.Null(result.AdCoverObj.Get<Button>());
+    }
+
+    [Fact]
     public void A_continue_video_closed_early_leaves_the_offer_and_a_watched_one_costs_no_gold()
     {
         using var game = GameDriver.OnMap(clearedStages: 25, Gold);

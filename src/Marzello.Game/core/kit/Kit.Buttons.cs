@@ -20,6 +20,15 @@ public static partial class Kit
         string? icon = null
     ) => new(caption, onClick, tone, width, height, icon);
 
+    /// <summary>Lies over a button that may not be used now: it looks like one, but takes a touch without a sound or a press.</summary>
+    public static PillButton ButtonCover(
+        Wording caption,
+        Tone tone = Tone.Grey,
+        float width = 280,
+        float height = ButtonHeight,
+        string? icon = null
+    ) => new(caption, onClick: null, tone, width, height, icon);
+
     /// <summary>A button that is paid for by watching a video.</summary>
     public static PillButton VideoButton(
         Wording caption,

@@ -8,7 +8,8 @@ public sealed class PillButton : Component
 
     private readonly Image face;
 
-    internal PillButton(Wording caption, Action onClick, Tone tone, float width, float height, string? icon)
+    /// <param name="onClick">None for a cover that only looks like a button: it takes touches and answers none.</param>
+    internal PillButton(Wording caption, Action? onClick, Tone tone, float width, float height, string? icon)
     {
         // It is laid out at the art's own height and scaled as a whole, which keeps its ends round.
         var scale = height / Kit.ButtonHeight;
@@ -19,7 +20,9 @@ public sealed class PillButton : Component
         Content = new Row(gap: 8) { MaxWidth = face.Width - 2 * SideMargin }
             .Add(Icon, Label)
             .At(0, Kit.ButtonHeight * Kit.FaceLift + 1);
-        Node.With(new Collider(width, height), Kit.Clicking(onClick)).Add(face.Add(Content));
+        Node.With(new Collider(width, height)).Add(face.Add(Content));
+        if (onClick is not null)
+            Node.With(Kit.Clicking(onClick));
         Tone = tone;
     }
 

@@ -75,14 +75,7 @@ public sealed partial class GameResultPop
         restart = Kit.RoundButton(Glyphs.Replay, restartclick, size: 100).Named("Restart");
         nextlevel = Kit.Button(Texts.ResultNext, nextlevelclick, width: 340, height: 100, icon: Glyphs.Play);
         AdObj = Kit.VideoButton(Texts.ResultFiveFold, OnAdditionalCoinButtonClick, VideoWidth, VideoHeight);
-        AdCoverObj = Kit.Button(
-            Texts.ResultFiveFold,
-            () => { },
-            Tone.Grey,
-            VideoWidth,
-            VideoHeight,
-            Glyphs.Video
-        );
+        AdCoverObj = Kit.ButtonCover(Texts.ResultFiveFold, Tone.Grey, VideoWidth, VideoHeight, Glyphs.Video);
 
         body = Node.Group(
             "Body",
