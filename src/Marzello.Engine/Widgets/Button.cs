@@ -6,8 +6,11 @@ public sealed class Button(Action? onClick = null) : Component, IPointerHandler
     private const float HoverSqueeze = 1.04f;
     private const float SqueezeSeconds = 0.08f;
 
-    /// <summary>The size it shows at while pressed; 1 for no feedback at all.</summary>
-    public float PressedScale { get; init; } = 0.93f;
+    /// <summary>
+    /// The size it shows at while pressed; 1 for no feedback at all, as for a button whose press has an
+    /// animation of its own.
+    /// </summary>
+    public float PressedScale { get; set; } = 0.93f;
 
     void IPointerHandler.OnPointerEnter(PointerEvent touch) => SqueezeTo(HoverSqueeze);
 

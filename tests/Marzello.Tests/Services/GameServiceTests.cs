@@ -1,3 +1,4 @@
+using System.Text;
 using Marzello.Playtest.Driving;
 
 namespace Marzello.Tests.Services;
@@ -51,5 +52,62 @@ public sealed class GameServiceTests
         game.Tap("Achievements");
         Assert.NotNull(Scene.Find<AchievementsScreen>());
         Assert.True(game.WaitFor<Game_Center>(seconds: 0).Sign_in.IsActive);
+    }
+
+    [Fact]
+    public void The_sign_out_button_moves_by_its_press_animation_alone()
+    {
+        using var game = GameDriver.OnMap();
+        game.Tap("Menu");
+        game.Tap("GameCenter");
+        var signOut = game.WaitFor<Game_Center>().logoutobj.Require<Collider>();
+        game.Run(1);
+        var faces = new OnlySprite(UiSprites.Pill(Tone.Pink));
+        var atRest = faces.DrawnArea();
+
+        Input.QueueMove(signOut.ScreenCenter);
+        Input.QueueButton(signOut.ScreenCenter, down: true);
+        List<float> pressed = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            pressed.Add(faces.DrawnArea());
+        }
+
+        Assert.InRange(pressed.Min(), atRest * 0.8f, atRest * 0.9f);
+        // Held on, it is back in its idle motion, which never goes below full size.
+        Assert.InRange(pressed[^1], atRest, atRest * 1.1f);
+        Input.QueueButton(signOut.ScreenCenter, down: false);
+        game.Step();
+    }
+
+    /// <summary>Measures the area drawn of one sprite: the frame drawn with it, less the frame drawn without it.</summary>
+    private sealed class OnlySprite(string name) : ITextureSource
+    {
+        private readonly DrawList list = new();
+        private bool isShown;
+
+        TextureRegion ITextureSource.White => default;
+
+        public float DrawnArea() => Drawn(shown: true) - Drawn(shown: false);
+
+        private float Drawn(bool shown)
+        {
+            isShown = shown;
+            Runtime.Draw(list, this);
+            return list.FilledArea();
+        }
+
+        bool ITextureSource.TryGetSprite(Sprite sprite, float pixelsPerUnit, out TextureRegion region)
+        {
+            region = default;
+            return isShown && sprite.Name == name;
+        }
+
+        bool ITextureSource.TryGetGlyph(string font, Rune character, int size, float outline, out Glyph glyph)
+        {
+            glyph = default;
+            return false;
+        }
     }
 }

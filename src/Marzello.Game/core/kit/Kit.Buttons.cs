@@ -74,6 +74,14 @@ public static partial class Kit
     public static T OnTap<T>(this T widget, Action action)
         where T : Widget => widget.With(new Collider(), Clicking(action));
 
+    /// <summary>Leaves the button's press to an animation of its own: it no longer squeezes.</summary>
+    public static T Unsqueezed<T>(this T button)
+        where T : Component
+    {
+        button.Node.Require<Button>().PressedScale = 1;
+        return button;
+    }
+
     /// <summary>A switch that flips itself. Set <see cref="Toggle.IsOn"/> to show the stored state.</summary>
     public static Toggle Switch(Action<bool> onChange)
     {

@@ -29,6 +29,7 @@ public sealed partial class Game_Center
                                 icon: Glyphs.Exit
                             )
                             .Named("SignOut")
+                            .Unsqueezed()
                             .With(signOutMotion)
                             .At(88, ProfileY)
                     ),
