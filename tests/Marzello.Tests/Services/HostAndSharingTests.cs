@@ -71,8 +71,11 @@ public sealed class HostAndSharingTests
         var completions = 0;
         panel.Init(() => completions++);
         game.Tap("AgreePrivacy");
+        List<string> heard = [];
+        game.Host.SoundPlayed += heard.Add;
         game.Tap("Cover");
         Assert.Equal(0, completions);
+        Assert.Empty(heard);
         game.Tap("AgreeService");
         game.Tap("AgreePrivacy");
         game.Tap("Continue");

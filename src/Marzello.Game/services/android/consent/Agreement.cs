@@ -13,7 +13,7 @@ public sealed class Agreement : Component
 
     public Agreement()
     {
-        ButtonCover = Kit.Button(Texts.ConsentAgree, () => { }, Tone.Grey, width: 420).Named("Cover");
+        ButtonCover = Kit.ButtonCover(Texts.ConsentAgree, width: 420).Named("Cover").Node;
         Node.With(new UiPanel(Depths.Loading))
             .Add(
                 Kit.Dimmer(),
