@@ -4,6 +4,19 @@ namespace Marzello.Tests.Map;
 
 public class HeaderTests : MapTest
 {
+    /// <summary>The map's animated buttons and the stage's skip button press by their own animation only.</summary>
+    [Fact]
+    public void A_button_with_a_press_animation_of_its_own_does_not_squeeze_as_well()
+    {
+        using var game = GameDriver.OnMap();
+        var onMap = Header.Node.FindAll<ButtonAniManager>().ToList();
+        game.EnterStage(5);
+        List<ButtonAniManager> animated = [.. onMap, UI_ThreeMatch.Instance.skipButton];
+
+        Assert.Equal(4, animated.Count);
+        Assert.All(animated, motion => Assert.Equal(1, motion.Node.Require<Button>().PressedScale));
+    }
+
     [Theory]
     [InlineData(150, "1050 1100 1150 1150 1,150")]
     [InlineData(30, "1020 1040 1040 1,030")]

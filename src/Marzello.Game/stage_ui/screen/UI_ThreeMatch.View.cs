@@ -88,6 +88,7 @@ public sealed partial class UI_ThreeMatch
                 .At(60, -6),
             Kit.Button(Texts.SkipBonusTime, SkipButtonClick, Tone.Blue, 260, icon: Glyphs.Skip)
                 .With(skipButton)
+                .Unsqueezed()
                 .Named(ButtonNames.Skip)
                 .At(60, -6)
                 .Hidden(),

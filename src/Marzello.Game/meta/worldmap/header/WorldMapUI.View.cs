@@ -33,7 +33,8 @@ public sealed partial class WorldMapUI
     {
         var goldCounter = Counter(UiSprites.Gold, out MyGold, width: 250, endRoom: 30);
         goldplus = Kit.RoundButton(Glyphs.Plus, goldplusclick, Tone.Green, 60)
-            .With(new ButtonAniManager { default_ani = true });
+            .With(new ButtonAniManager { default_ani = true })
+            .Unsqueezed();
         freecoin = Kit.PictureButton(UiSprites.FreeCoin, freecoinclick).Named("FreeCoin");
         jingle = new FreeCoinMotion(freecoin);
 
@@ -51,7 +52,8 @@ public sealed partial class WorldMapUI
                 .Add(
                     Kit.PictureButton(UiSprites.Mission, MissionIconClick)
                         .Named("Mission")
-                        .With(new ButtonAniManager { m_special_ani = true, button_pop = true }),
+                        .With(new ButtonAniManager { m_special_ani = true, button_pop = true })
+                        .Unsqueezed(),
                     TimeTag(out missiontime)
                 )
                 .Hidden(),
@@ -61,6 +63,7 @@ public sealed partial class WorldMapUI
                         .OnTap(ScrollToMarker)
                         .Named("MoveTo")
                         .With(new ButtonAniManager { button_diplay = true })
+                        .Unsqueezed()
                         .Hidden()
                 ),
             Node.Group(
