@@ -16,6 +16,17 @@ public sealed class LegibilityTests
 {
     private const float Readable = 0.8f;
 
+    public static readonly TheoryData<Language> Languages =
+    [
+        Language.JA,
+        Language.EN,
+        Language.DE,
+        Language.FR,
+        Language.KO,
+        Language.ZH_TW,
+        Language.ZH_CN,
+    ];
+
     [Theory]
     [InlineData(Language.FR, 3)]
     [InlineData(Language.FR, 23)]
@@ -33,13 +44,7 @@ public sealed class LegibilityTests
     }
 
     [Theory]
-    [InlineData(Language.JA)]
-    [InlineData(Language.EN)]
-    [InlineData(Language.DE)]
-    [InlineData(Language.FR)]
-    [InlineData(Language.KO)]
-    [InlineData(Language.ZH_TW)]
-    [InlineData(Language.ZH_CN)]
+    [MemberData(nameof(Languages))]
     public void Every_truck_name_keeps_most_of_its_size_wherever_it_shows(Language language)
     {
         using var game = OnMap(language);
@@ -77,13 +82,7 @@ public sealed class LegibilityTests
     }
 
     [Theory]
-    [InlineData(Language.JA)]
-    [InlineData(Language.EN)]
-    [InlineData(Language.DE)]
-    [InlineData(Language.FR)]
-    [InlineData(Language.KO)]
-    [InlineData(Language.ZH_TW)]
-    [InlineData(Language.ZH_CN)]
+    [MemberData(nameof(Languages))]
     public void Every_perk_caption_keeps_most_of_its_size_beside_the_widest_figures(Language language)
     {
         using var game = OnMap(language);
